@@ -1,0 +1,18 @@
+namespace Beltworks.Engine;
+
+/// <summary>What an object inherits for drawing.</summary>
+/// <param name="Shine">How much its picture is lit up, as under the pointer.</param>
+public readonly record struct Pen(Matrix3x2 Transform, Color Tint, float Shine = 0)
+{
+    public static readonly Pen Canvas = new(Matrix3x2.Identity, Color.White);
+
+    public Pen Tinted(Color tint) => this with { Tint = Tint * tint };
+}
+
+/// <summary>A component that draws.</summary>
+public interface IDrawable
+{
+    bool Enabled { get; }
+
+    void Draw(DrawList list, in Pen pen);
+}

@@ -1,0 +1,38 @@
+namespace Beltworks.Engine;
+
+/// <summary>One run of a timed sequence.</summary>
+public sealed class Sequence
+{
+    readonly IEnumerator<Wait> steps;
+    Deadline deadline;
+    Sequence? awaited;
+
+    internal Sequence(Component host, IEnumerable<Wait> steps)
+    {
+        Host = host;
+        this.steps = steps.GetEnumerator();
+    }
+
+    public bool IsDone { get; private set; }
+
+    internal Component Host { get; }
+
+    internal bool IsDue => !IsDone && deadline.HasPassed(Host.World) && awaited is not { IsDone: false };
+
+    /// <summary>Ends the run without its remaining steps.</summary>
+    public void Stop() => IsDone = true;
+
+    internal void Advance()
+    {
+        try
+        {
+            if (steps.MoveNext()) (deadline, awaited) = (Deadline.In(steps.Current.Duration, Host.World), steps.Current.Other);
+            else Stop();
+        }
+        catch (Exception error)
+        {
+            Stop();
+            Host.World.Log.Error(error);
+        }
+    }
+}
