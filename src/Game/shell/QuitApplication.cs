@@ -1,0 +1,6 @@
+namespace Beltworks.Shell;
+
+public sealed class QuitApplication : Component
+{
+    public void QuitApp() => World.Quit();
+}

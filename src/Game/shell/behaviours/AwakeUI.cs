@@ -1,0 +1,17 @@
+namespace Beltworks.Shell;
+
+/// <summary>Hides another object a while after its own first appears.</summary>
+public class AwakeUI : Component
+{
+    const double Delay = 4;
+
+    public required SceneObject UI { get; init; }
+
+    protected override void OnCreate() => Run(RemoveAfterSeconds(Delay));
+
+    IEnumerable<Wait> RemoveAfterSeconds(double seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        UI.Hide();
+    }
+}
