@@ -1,0 +1,88 @@
+using NWaves.Filters.BiQuad;
+using static Beltworks.Baker.Signal;
+
+namespace Beltworks.Baker;
+
+/// <summary>Gives a voice its character. Effects are mixed in behind the dry voice, which keeps the words clear.</summary>
+static class VoiceEffects
+{
+    /// <summary>A little above a full band.</summary>
+    const double Level = 0.7;
+
+    public static float[] Apply(float[] speech, SpeechLayer layer)
+    {
+        var effects = layer.Announcer.Effect;
+        var dry = Filter(speech, new HighPassFilter(Cycles(80), 0.7), new PeakFilter(Cycles(3000), 0.8, layer.Shouted ? 7 : 4));
+        if (effects.HasFlag(VoiceEffect.Radio)) dry = Radio(dry);
+        SetRms(dry, 1);
+        Saturate(dry, layer.Shouted ? 0.35 : 0.15);
+        SetRms(dry, Level);
+
+        // Several effects share the room that one has alone.
+        var share = 1 / Math.Sqrt(Math.Max(1, BitOperations.PopCount((uint)(effects & ~VoiceEffect.Radio))));
+        var voice = new float[dry.Length + Samples(0.8)];
+        Add(voice, dry, 0, 1);
+        if (effects.HasFlag(VoiceEffect.Robot)) Add(voice, Robot(dry), 0, 0.45 * share);
+        if (effects.HasFlag(VoiceEffect.Growl)) Add(voice, Growl(dry), 0, 0.4 * share);
+        if (effects.HasFlag(VoiceEffect.Chorus))
+        {
+            Add(voice, Doubled(dry, 0.013, 0.9), 0, 0.27 * share);
+            Add(voice, Doubled(dry, 0.021, 1.3), 0, 0.22 * share);
+        }
+
+        if (effects.HasFlag(VoiceEffect.Echo)) Add(voice, Behind(dry, Echoes(dry)), 0, 0.3 * share);
+        if (effects.HasFlag(VoiceEffect.Hall)) Add(voice, Behind(dry, Reverb.Of(dry, Samples(0.8), 0.84)), 0, 0.35 * share);
+        return voice;
+    }
+
+    static float[] Radio(float[] dry)
+    {
+        var thin = Filter(dry, new HighPassFilter(Cycles(280), 0.7), new PeakFilter(Cycles(1800), 1, 4), new LowPassFilter(Cycles(5200), 0.7));
+        SetRms(thin, 1);
+        Saturate(thin, 0.3);
+        return thin;
+    }
+
+    /// <summary>Ring modulation, with the ring of a metal tube.</summary>
+    static float[] Robot(float[] dry)
+    {
+        var tube = Samples(0.006);
+        var wet = new float[dry.Length];
+        for (var i = 0; i < wet.Length; i++) wet[i] = 1.2f * dry[i] * Sine(i * Cycles(70)) + (i >= tube ? 0.5f * wet[i - tube] : 0);
+        Fade(wet, 0, tube);
+        return wet;
+    }
+
+    /// <summary>A distorted chest voice, with a rattle.</summary>
+    static float[] Growl(float[] dry)
+    {
+        var wet = (float[])dry.Clone();
+        Saturate(wet, 2);
+        for (var i = 0; i < wet.Length; i++) wet[i] *= 2 * Sine(i * Cycles(38));
+        return Filter(wet, new LowPassFilter(Cycles(900), 0.7));
+    }
+
+    /// <summary>A second speaker, who drifts a little behind the first.</summary>
+    static float[] Doubled(float[] dry, double delay, double rate)
+    {
+        var wet = new float[dry.Length + Samples(2 * delay)];
+        for (var i = 0; i < wet.Length; i++) wet[i] = Between(dry, i - Samples(delay) * (1 + 0.2 * Sine(i * Cycles(rate))));
+        return wet;
+    }
+
+    static float[] Echoes(float[] dry)
+    {
+        var delay = Samples(0.17);
+        var wet = new float[dry.Length + 4 * delay];
+        for (var repeat = 0; repeat < 4; repeat++) Add(wet, dry, (repeat + 1) * delay, Math.Pow(0.45, repeat));
+        return Filter(wet, new HighPassFilter(Cycles(250), 0.7), new LowPassFilter(Cycles(3000), 0.7));
+    }
+
+    /// <summary>Holds a tail back until the words are over, and lets it bloom then.</summary>
+    static float[] Behind(float[] dry, float[] wet)
+    {
+        const float HeldBack = 0.35f;
+        for (var i = 0; i < dry.Length; i++) wet[i] *= float.Lerp(1, HeldBack, Math.Min(1, (dry.Length - i) / (float)Samples(0.06)));
+        return wet;
+    }
+}
