@@ -1,0 +1,30 @@
+namespace Beltworks.Desktop;
+
+/// <summary>A decoded picture with premultiplied alpha, on its way to a texture.</summary>
+sealed unsafe class Bitmap : IDisposable
+{
+    /// <summary>The byte order that software GL draws fastest.</summary>
+    public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+
+    Bitmap(SDL_Surface* surface) => Surface = surface;
+
+    public SDL_Surface* Surface { get; }
+
+    /// <summary>Null for bytes that are no picture. Safe from any thread.</summary>
+    public static Bitmap? Decode(byte[]? png)
+    {
+        if (png is not { Length: > 0 }) return null;
+        fixed (byte* bytes = png)
+        {
+            var loaded = SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)bytes, (nuint)png.Length), true);
+            if (loaded is null) return null;
+            var surface = SDL_ConvertSurface(loaded, Format);
+            SDL_DestroySurface(loaded);
+            if (surface is null) return null;
+            SDL_PremultiplySurfaceAlpha(surface, false);
+            return new(surface);
+        }
+    }
+
+    public void Dispose() => SDL_DestroySurface(Surface);
+}

@@ -1,0 +1,80 @@
+namespace Beltworks.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/> into a window, letterboxed. Neighbours that share a texture go in one batch.</summary>
+sealed unsafe class Renderer : IDisposable
+{
+    const int BatchQuads = 1024;
+
+    static readonly int[] TwoTriangles = [0, 1, 2, 2, 1, 3];
+    static readonly int[] Indices = [.. Enumerable.Range(0, BatchQuads).SelectMany(quad => TwoTriangles.Select(corner => 4 * quad + corner))];
+
+    readonly SDL_Vertex[] vertices = new SDL_Vertex[4 * BatchQuads];
+    SDL_Texture* batchTexture;
+    int batched;
+
+    public Renderer(SDL_Window* window, IMediaSource media)
+    {
+        Handle = Sdl.Check(SDL_CreateRenderer(window, (byte*)null));
+        Textures = new(Handle, media);
+        SDL_SetRenderLogicalPresentation(Handle, (int)Rect.Canvas.Width, (int)Rect.Canvas.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+        SDL_SetRenderTextureAddressMode(Handle, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        SDL_SetRenderDrawColor(Handle, 0, 0, 0, 255);
+    }
+
+    public SDL_Renderer* Handle { get; }
+
+    public TextureCache Textures { get; }
+
+    public void Draw(DrawList list)
+    {
+        // Asking for all before waiting for any lets a new scene's pictures decode side by side.
+        foreach (ref readonly var quad in list.Quads) Textures.Request(quad.Texture);
+
+        SDL_FRect picture;
+        SDL_GetRenderLogicalPresentationRect(Handle, &picture);
+        var zoom = picture.w / Rect.Canvas.Width;
+
+        SDL_RenderClear(Handle);
+        foreach (ref readonly var quad in list.Quads)
+        {
+            if (Textures.Get(quad.Texture) is { } texture) Add(quad, texture.For(quad, zoom));
+        }
+
+        Flush();
+    }
+
+    public void Dispose()
+    {
+        Textures.Dispose();
+        SDL_DestroyRenderer(Handle);
+    }
+
+    void Add(in Quad quad, SDL_Texture* texture)
+    {
+        if (texture != batchTexture || batched == BatchQuads) Flush();
+        batchTexture = texture;
+
+        // With premultiplied colours, light is a colour that covers nothing: one blend mode serves both.
+        var (tint, source) = (quad.Tint, quad.Source);
+        var opacity = Math.Min(tint.A, 1);
+        var color = new SDL_FColor { r = tint.R * opacity, g = tint.G * opacity, b = tint.B * opacity, a = quad.Blend == Blend.Light ? 0 : opacity };
+        var first = 4 * batched++;
+        vertices[first] = Vertex(quad.Corner, source.X, source.Y, color);
+        vertices[first + 1] = Vertex(quad.Corner + quad.Across, source.Right, source.Y, color);
+        vertices[first + 2] = Vertex(quad.Corner + quad.Down, source.X, source.Bottom, color);
+        vertices[first + 3] = Vertex(quad.Corner + quad.Across + quad.Down, source.Right, source.Bottom, color);
+    }
+
+    static SDL_Vertex Vertex(Vector2 at, float u, float v, SDL_FColor color) =>
+        new() { position = new() { x = at.X, y = at.Y }, color = color, tex_coord = new() { x = u, y = v } };
+
+    void Flush()
+    {
+        if (batched == 0) return;
+        SDL_SetTextureBlendMode(batchTexture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        fixed (SDL_Vertex* corners = vertices)
+        fixed (int* order = Indices)
+            SDL_RenderGeometry(Handle, batchTexture, corners, 4 * batched, order, 6 * batched);
+        batched = 0;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Beltworks.Desktop;
+
+/// <summary>Draws a frame as the window would, but into a file. Needs no display.</summary>
+public static unsafe class Screenshot
+{
+    // SDL's video state belongs to the whole process.
+    static readonly Lock OneAtATime = new();
+
+    /// <summary>Writes a PNG of the canvas's size.</summary>
+    public static void Save(DrawList list, IMediaSource media, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        lock (OneAtATime)
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+            using var window = new Window(media, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            window.Renderer.Draw(list);
+            Write(Sdl.Check(SDL_RenderReadPixels(window.Renderer.Handle, null)), path);
+        }
+    }
+
+    static void Write(SDL_Surface* frame, string path)
+    {
+        var opaque = SDL_ConvertSurface(frame, SDL_PixelFormat.SDL_PIXELFORMAT_RGB24);
+        bool isSaved = SDL_SavePNG(opaque, path);
+        SDL_DestroySurface(opaque);
+        SDL_DestroySurface(frame);
+        if (!isSaved) throw new IOException(SDL_GetError());
+    }
+}
