@@ -15,6 +15,9 @@ public sealed record Platform
     /// <summary>The baked pictures and sounds that are open now. Empty when nothing is baked.</summary>
     public MediaLibrary Media { get; init; } = new();
 
+    /// <summary>What can be downloaded. Without it every download fails.</summary>
+    public ContentSource? Content { get; init; }
+
     /// <summary>Null where nothing can be heard.</summary>
     public IAudioOutput? Audio { get; init; }
 }

@@ -20,6 +20,7 @@ public sealed class World : IDisposable
         Scheduler = new Scheduler(this);
         Pointer = new Pointer(this);
         Scenes = new SceneDirector(this, builtInScenes);
+        Delivery = new ContentDelivery(this);
         Persistent = new SceneObject(this, "Persistent");
         Persistent.GoLive();
     }
@@ -39,6 +40,8 @@ public sealed class World : IDisposable
     public Pointer Pointer { get; }
 
     public SceneDirector Scenes { get; }
+
+    public ContentDelivery Delivery { get; }
 
     /// <summary>Parent of the objects that survive a scene change. Drawn over the scene.</summary>
     public SceneObject Persistent { get; }
@@ -113,6 +116,7 @@ public sealed class World : IDisposable
     {
         Scenes.Root?.TearDown();
         Persistent.TearDown();
+        Delivery.Shutdown();
         Preferences.Save();
     }
 

@@ -63,10 +63,15 @@ public sealed class SceneDirector(World world, IReadOnlyList<SceneDefinition> bu
 
         request = null;
         next.Progress?.IsDone = true;
-        if (next.Root is null) return;
+        if (next.Root is not null) Open(next.Scene, next.Root, next.Argument);
+    }
 
+    /// <summary>Puts a built scene in place of the open one. Only between frames.</summary>
+    internal void Open(SceneDefinition scene, SceneObject root, string? argument = null)
+    {
         Root?.TearDown();
-        (Current, Root) = (next.Scene, next.Root);
+        world.Delivery.FollowScene(scene);
+        (Current, Root, Argument) = (scene, root, argument);
         Root.GoLive();
     }
 

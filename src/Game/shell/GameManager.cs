@@ -40,6 +40,13 @@ public sealed class GameManager : Component
     /// <summary>Knows of this run only: the stored flags are never read back.</summary>
     public bool IsGroupDownloaded(string groupName) => groupStatus.GetValueOrDefault(groupName);
 
+    /// <summary>Downloads a bundle, and does no more than log how that went.</summary>
+    public void LoadGroup(string groupName) => World.Delivery.Download(groupName).WhenDone(download =>
+    {
+        if (download.HasSucceeded) Log.Info($"{ContentDelivery.Tag} Download complete!");
+        else Log.Error($"{ContentDelivery.Tag} Download failed!");
+    });
+
     /// <summary>Hides the banner and starts the ad-free time, afresh if it is running.</summary>
     public void HideAdsForTime()
     {
