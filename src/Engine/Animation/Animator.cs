@@ -39,13 +39,13 @@ public sealed class Animator : Component
     {
         World.Trace(Happening.Anim, Object, state);
         if (!states.TryGetValue(state, out var tracks)) Log.Error($"{Object.Path} has no animation state \"{state}\".");
-        else if (IsRunning) Begin(state, tracks);
+        else if (Wake()) Begin(state, tracks);
     }
 
     /// <summary>Plays a motion that needs no name, in place of the present state.</summary>
     public void Play(Motion motion)
     {
-        if (IsRunning) Begin(null, [new(Object, motion)]);
+        if (Wake()) Begin(null, [new(Object, motion)]);
     }
 
     protected override void OnEnable()

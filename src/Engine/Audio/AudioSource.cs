@@ -8,11 +8,17 @@ public sealed class AudioSource(Clip? clip = null) : Component
 {
     readonly List<Voice> oneShots = [];
     Voice main;
+    bool? loop;
 
     /// <summary>What the next <see cref="Play"/> plays.</summary>
     public Clip? Clip { get; set; } = clip;
 
-    public bool Loop { get; set; } = clip is { Loops: true };
+    /// <summary>Until it is set, it follows the clip, also after a swap.</summary>
+    public bool Loop
+    {
+        get => loop ?? Clip is { Loops: true };
+        set => loop = value;
+    }
 
     public float Volume
     {
@@ -82,7 +88,7 @@ public sealed class AudioSource(Clip? clip = null) : Component
 
     Voice Start(Clip? sound, bool loop)
     {
-        World.Trace(IsRunning ? Happening.Play : Happening.Muted, Object);
+        World.Trace(Wake() ? Happening.Play : Happening.Muted, Object);
         if (!IsRunning || sound is null) return default;
 
         World.ReportSound(this, sound);

@@ -24,13 +24,13 @@ public sealed class Slider : Component, IPointerHandler
 
     public float Value
     {
-        get;
+        // Clamped on reading too, because the ends may be moved after the value is set.
+        get => Math.Clamp(field, Min, Max);
         set
         {
-            var clamped = Math.Clamp(value, Min, Max);
-            if (clamped == field) return;
-            field = clamped;
-            if (Object is not null) Changed.Raise(World);
+            var before = field;
+            field = Object is null ? value : Math.Clamp(value, Min, Max);
+            if (Object is not null && field != Math.Clamp(before, Min, Max)) Changed.Raise(World);
         }
     }
 

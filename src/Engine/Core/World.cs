@@ -83,7 +83,8 @@ public sealed class World : IDisposable
         Time += seconds;
         Frame++;
 
-        while (posted.TryDequeue(out var action)) Guard(action);
+        // What these actions post in their turn waits for the next frame, or the frame might never end.
+        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--) Guard(action);
         Scenes.SwitchIfAsked();
         ForEachRunning(static component => component.StartOnce());
         ForEachRunning(static component => component.Update());

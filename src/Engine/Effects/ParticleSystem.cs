@@ -21,7 +21,7 @@ public sealed class ParticleSystem(Emission emission) : Component, IDrawable
 
     public void Play()
     {
-        if (!IsRunning) return;
+        if (!Wake()) return;
 
         // Room for the steady state is made now, so that no later frame allocates.
         var room = Math.Min(Most, count + Emission.Burst + (int)(Emission.Rate * Emission.Life.Max) + 8);

@@ -84,6 +84,13 @@ public abstract class Component
         SetRunning(Enabled && Object.IsActive);
     }
 
+    /// <summary>Whether it runs. On an object that is being shown, it starts now rather than in its turn.</summary>
+    internal bool Wake()
+    {
+        if (!IsRunning && Object is { IsActive: true }) Reconcile();
+        return IsRunning;
+    }
+
     internal void StartOnce()
     {
         if (isStarted) return;

@@ -178,8 +178,9 @@ public sealed partial class SceneObject
         foreach (var component in components) component.Reconcile();
         for (var i = 0; i < children.Count; i++)
         {
+            // Hidden children too: a component above may have hidden one just now, while it was running.
             var child = children[i];
-            if (child.IsActiveSelf) child.ReconcileComponents();
+            child.ReconcileComponents();
 
             // A component may have moved its object elsewhere.
             if (child.Parent != this) i--;

@@ -1,6 +1,6 @@
 namespace Beltworks.Engine;
 
-/// <summary>Keeps the timed sequences and delayed invocations of a world, in the order of their start.</summary>
+/// <summary>Keeps the timed sequences and delayed invocations of a world.</summary>
 internal sealed class Scheduler(World world)
 {
     readonly List<Sequence> sequences = [];
@@ -42,21 +42,40 @@ internal sealed class Scheduler(World world)
 
     public void Resume()
     {
-        for (var i = 0; i < invocations.Count; i++) RunIfDue(invocations[i]);
-        for (var i = 0; i < sequences.Count; i++)
-        {
-            if (sequences[i].IsDue) sequences[i].Advance();
-        }
-
-        invocations.RemoveAll(static invocation => invocation.IsDone);
+        while (RunEarliest()) { }
+        invocations.RemoveAll(static invocation => invocation.IsOver);
         sequences.RemoveAll(static sequence => sequence.IsDone);
     }
 
-    void RunIfDue(Invocation invocation)
+    /// <summary>
+    /// What is due runs by its time, so that a slow frame cannot swap "hide after 0.01" and "show
+    /// after 0.025". At equal times invocations come first, and each kind in the order of its start.
+    /// </summary>
+    bool RunEarliest()
     {
-        invocation.IsDone |= invocation.Host is { IsDestroyed: true };
-        if (invocation.IsDone || !invocation.Deadline.HasPassed(world)) return;
+        var before = double.PositiveInfinity;
+        Invocation? invocation = null;
+        Sequence? sequence = null;
+        foreach (var each in invocations)
+        {
+            if (each.IsOver || !each.Deadline.HasPassed(world) || each.Deadline.Time >= before) continue;
+            (invocation, before) = (each, each.Deadline.Time - Deadline.Tolerance);
+        }
 
+        foreach (var each in sequences)
+        {
+            if (!each.IsDue || each.Deadline.Time >= before) continue;
+            (sequence, before) = (each, each.Deadline.Time - Deadline.Tolerance);
+        }
+
+        if (sequence is not null) sequence.Advance();
+        else if (invocation is not null) Run(invocation);
+        else return false;
+        return true;
+    }
+
+    void Run(Invocation invocation)
+    {
         if (invocation.Period is { } period) invocation.Deadline = new(invocation.Deadline.Time + period, world.Frame);
         else invocation.IsDone = true;
         world.Guard(invocation.Operation);
@@ -67,5 +86,7 @@ internal sealed class Scheduler(World world)
         public Deadline Deadline { get; set; }
 
         public bool IsDone { get; set; }
+
+        public bool IsOver => IsDone || Host is { IsDestroyed: true };
     }
 }

@@ -4,7 +4,6 @@ namespace Beltworks.Engine;
 public sealed class Sequence
 {
     readonly IEnumerator<Wait> steps;
-    Deadline deadline;
     Sequence? awaited;
 
     internal Sequence(Component host, IEnumerable<Wait> steps)
@@ -17,7 +16,9 @@ public sealed class Sequence
 
     internal Component Host { get; }
 
-    internal bool IsDue => !IsDone && deadline.HasPassed(Host.World) && awaited is not { IsDone: false };
+    internal Deadline Deadline { get; private set; }
+
+    internal bool IsDue => !IsDone && Deadline.HasPassed(Host.World) && awaited is not { IsDone: false };
 
     /// <summary>Ends the run without its remaining steps.</summary>
     public void Stop() => IsDone = true;
@@ -26,7 +27,7 @@ public sealed class Sequence
     {
         try
         {
-            if (steps.MoveNext()) (deadline, awaited) = (Deadline.In(steps.Current.Duration, Host.World), steps.Current.Other);
+            if (steps.MoveNext()) (Deadline, awaited) = (Deadline.In(steps.Current.Duration, Host.World), steps.Current.Other);
             else Stop();
         }
         catch (Exception error)
