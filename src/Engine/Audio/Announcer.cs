@@ -1,7 +1,7 @@
 namespace Beltworks.Engine;
 
 /// <summary>A voice.</summary>
-/// <param name="Pitch">Below 1 is a giant and above 1 a sprite. Words stay clear from about 0.85 to 1.2.</param>
+/// <param name="Pitch">Below 1 is a giant and above 1 a sprite. Words stay clear from about 0.7 to 1.4.</param>
 /// <param name="Pace">Above 1 is faster.</param>
 public sealed record Announcer(Speaker Speaker, double Pitch = 1, VoiceEffect Effect = VoiceEffect.None, double Pace = 1);
 

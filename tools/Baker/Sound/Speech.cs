@@ -17,19 +17,18 @@ static class Speech
         var (speaker, pitch, _, pace) = layer.Announcer;
         if (pitch is not (>= 0.5 and <= 2) || pace is not (>= 0.25 and <= TopSpeed))
             throw new RecipeException($"\"{layer.Words}\" cannot be said at pitch {pitch} and pace {pace}.");
-        if (layer.Shouted) pitch *= 1.06;
+        if (layer.Shouted) pitch *= 1.12;
 
         // A good first guess saves asking twice.
         var natural = Kit.Diction.Seconds(layer.Words, layer.Announcer) * pace;
         var speed = Math.Clamp(0.85 * natural / layer.Seconds, pace, TopSpeed);
         while (true)
         {
-            // Playing it back faster raises the voice, so it is spoken that much slower.
-            var spoken = Trim(Flite.Speak(layer.Words, speaker, pitch / speed));
+            var spoken = Trim(Flite.Speak(layer.Words, speaker, 1 / speed));
             if (spoken.Length == 0) throw new RecipeException($"There is nothing to say in \"{layer.Words}\".");
 
-            var seconds = spoken.Length / pitch / Flite.SampleRate;
-            if (seconds <= layer.Seconds) return Resample(spoken, pitch * Flite.SampleRate / ClipBaker.SampleRate);
+            var seconds = (double)spoken.Length / Flite.SampleRate;
+            if (seconds <= layer.Seconds) return Resample(PitchShift.Apply(spoken, pitch), (double)Flite.SampleRate / ClipBaker.SampleRate);
             if (speed >= TopSpeed)
             {
                 throw new RecipeException(

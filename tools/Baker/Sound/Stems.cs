@@ -1,3 +1,4 @@
+using NWaves.Filters.BiQuad;
 using static Beltworks.Baker.Signal;
 
 namespace Beltworks.Baker;
@@ -6,10 +7,10 @@ namespace Beltworks.Baker;
 sealed class Stems(int length, bool loops)
 {
     /// <summary>Under a word, the backing is kept this far below the voice.</summary>
-    const double Clearance = 0.2;
+    const double Clearance = 0.1;
 
     /// <summary>But it is not turned down further than this, or it would seem to stop.</summary>
-    const double DeepestDuck = 0.12;
+    const double DeepestDuck = 0.1;
 
     public float[] Voice { get; } = new float[length];
     public float[] Backing { get; } = new float[length];
@@ -39,7 +40,7 @@ sealed class Stems(int length, bool loops)
 
         // Echoes and hall trail well below the words, and need no room made for them.
         float[] voice = GainCurve.Levels(Voice), backing = GainCurve.Levels(Loudness.SpeechBand(Backing));
-        var loud = 0.25f * voice.Max();
+        var loud = 0.12f * voice.Max();
         var spoken = Enumerable.Range(0, voice.Length).Where(block => voice[block] > loud).ToArray();
         var voiceLevel = Math.Sqrt(spoken.Average(block => voice[block] * voice[block]));
         var backingLevel = Math.Sqrt(spoken.Average(block => backing[block] * backing[block]));
@@ -47,8 +48,21 @@ sealed class Stems(int length, bool loops)
 
         var curve = new GainCurve(voice.Length, circular);
         foreach (var block in spoken) curve.Hold(block, ducked, before: 0.04, after: 0.14);
+
+        // The bass hides no words, so it plays on and keeps the beat.
+        var bass = Bass(circular);
+        Add(mix, bass, 0, -1);
         curve.Apply(mix, fall: 0.05, rise: 0.12);
+        Add(mix, bass, 0, 1);
         Add(mix, Voice, 0, 1);
         return mix;
+    }
+
+    float[] Bass(bool circular)
+    {
+        var lead = circular ? Math.Min(length, Samples(0.1)) : 0;
+        var bass = Filter([.. Backing[^lead..], .. Backing], new LowPassFilter(Cycles(110), 0.7))[lead..];
+        Amplify(bass, 0.5);
+        return bass;
     }
 }

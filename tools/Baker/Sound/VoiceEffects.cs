@@ -12,10 +12,10 @@ static class VoiceEffects
     public static float[] Apply(float[] speech, SpeechLayer layer)
     {
         var effects = layer.Announcer.Effect;
-        var dry = Filter(speech, new HighPassFilter(Cycles(80), 0.7), new PeakFilter(Cycles(3000), 0.8, layer.Shouted ? 7 : 4));
+        var dry = Filter(speech, new HighPassFilter(Cycles(80), 0.7), new HighShelfFilter(Cycles(1400), 0.8, Presence(layer.Announcer.Speaker)));
         if (effects.HasFlag(VoiceEffect.Radio)) dry = Radio(dry);
         SetRms(dry, 1);
-        Saturate(dry, layer.Shouted ? 0.35 : 0.15);
+        Saturate(dry, layer.Shouted ? 0.14 : 0.1);
         SetRms(dry, Level);
 
         // Several effects share the room that one has alone.
@@ -34,6 +34,9 @@ static class VoiceEffects
         if (effects.HasFlag(VoiceEffect.Hall)) Add(voice, Behind(dry, Reverb.Of(dry, Samples(0.8), 0.84)), 0, 0.35 * share);
         return voice;
     }
+
+    /// <summary>Decibels of treble. The voices are dull by nature, and music would cover their consonants.</summary>
+    static double Presence(Speaker speaker) => speaker == Speaker.Deep ? 10 : 7;
 
     static float[] Radio(float[] dry)
     {

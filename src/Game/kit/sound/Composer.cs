@@ -41,18 +41,18 @@ sealed partial class Composer
     }
 
     /// <summary>A few quick notes that wind up to a note of the home chord, which is held.</summary>
-    public void Flourish(double at, double seconds, double hold)
+    public void Flourish(double at, double seconds, double hold, double gain = 1)
     {
         var count = Math.Clamp((int)(seconds / dice.Between(0.075, 0.12)), 2, 8);
         var chord = harmony.Chord(0);
         var degree = dice.Pick<int>(chord) - dice.Below(2) * harmony.Octave;
         for (var i = 0; i < count; i++)
         {
-            Lead(degree, at + i * seconds / count, 0.9 * seconds / count, 0.9);
+            Lead(degree, at + i * seconds / count, 0.9 * seconds / count, 0.9 * gain);
             degree += degree >= harmony.Octave ? dice.Pick(-3, -2, -1) : dice.Pick(-1, 1, 2, 2, 3);
         }
 
-        Lead(dice.Pick(chord[2], harmony.Octave, harmony.Octave + chord[1]), at + seconds, hold, 1);
+        Lead(dice.Pick(chord[2], harmony.Octave, harmony.Octave + chord[1]), at + seconds, hold, gain);
     }
 
     /// <summary>A drum roll that grows.</summary>
@@ -63,7 +63,14 @@ sealed partial class Composer
         for (var i = 0; i < count; i++) Drum(drum, at + i * seconds / count, 0.3 + 0.5 * i / count);
     }
 
-    public void Chord(int root, double at, double seconds, double gain)
+    /// <summary>A sound effect, at a level beside the band's.</summary>
+    public void Add(Clip effect, double at, double gain) =>
+        Layers.AddRange(effect.Score().Select(layer => layer with { At = at + layer.At, Gain = gain * layer.Gain }));
+
+    /// <summary>The key note, held in the bass.</summary>
+    public void Pedal(double at, double seconds, double gain) => Note(Instrument.SubBass, 36 + tonic % 12, at, seconds, 0.7 * gain);
+
+    void Chord(int root, double at, double seconds, double gain)
     {
         // Every chord is voiced within one octave, so the backing moves by small steps.
         foreach (var degree in harmony.Chord(root))

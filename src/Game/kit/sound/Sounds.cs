@@ -14,15 +14,14 @@ public sealed record Sounds(Announcer Announcer, MusicStyle Music)
     /// <summary>Words over a short stinger.</summary>
     public Clip Call(string words, double? within = null)
     {
-        var (length, start, end) = Fit(words, within, before: 0.1, after: 0.45);
+        var (length, start, end) = Fit(words, within, before: 0.14, after: 0.45);
         return Compose(length, words, words, band =>
         {
-            band.Hit(0, 0.16, 0.9, cymbal: false);
-            var landing = Math.Min(end, length - 0.15);
-            var run = Math.Min(landing, 0.5);
-            if (landing > 0.8) band.Chord(0, 0.2, landing - 0.25, 0.6);
-            if (run > 0.1) band.Flourish(landing - run, run, 0.5 * (length - landing));
-            if (length - end > 0.2) band.Hit(end, 0.4 * (length - end), 0.6, cymbal: false);
+            // The band frames the words and keeps to the bass beneath them, or they would be hard to catch.
+            band.Hit(0, 0.07, 0.4 + 3 * start, cymbal: false);
+            band.Pedal(0, end, 0.5);
+            var tail = length - end;
+            if (tail > 0.15) band.Flourish(end - 0.04, 0.5 * tail, 0.3 * tail, 0.7);
             band.Layers.Add(Speech(words, start, end));
         });
     }
@@ -38,17 +37,18 @@ public sealed record Sounds(Announcer Announcer, MusicStyle Music)
     /// <summary>A riser, shouted words and an impact.</summary>
     public Clip Finisher(string words, double? within = null)
     {
-        var (length, start, end) = Fit(words, within, before: 0.6, after: 1.1, least: 0.15);
+        var (length, start, end) = Fit(words, within, before: 0.65, after: 1.1, least: 0.15);
         return Compose(length, words, words, band =>
         {
-            var riser = Math.Max(start, 0.15);
-            band.Layers.AddRange(Sfx.Charge(words, riser).Score());
-            band.Flourish(0, riser, 0.1);
-            band.Chord(0, start, end - start, 0.7);
-            band.Roll(Math.Max(start, end - 0.4), Math.Min(0.4, end - start));
+            // A breath on either side of the words keeps them clear, and makes the blow land harder.
+            var riser = Math.Max(start - 0.08, 0.08);
+            var blow = end + 0.08 * (length - end);
+            band.Add(Sfx.Charge(words, riser), 0, 0.8);
+            band.Flourish(0, 0.7 * riser, 0.1 * riser, 0.7);
+            band.Pedal(start, end - start, 0.8);
             band.Layers.Add(Speech(words, start, end) with { Shouted = true });
-            band.Hit(end, 0.5 * (length - end), 1.1);
-            band.Layers.AddRange(Sfx.Blast(words, length - end).Score().Select(layer => layer with { At = end + layer.At }));
+            band.Hit(blow, 0.4 * (length - blow), 0.8);
+            band.Add(Sfx.Blast(words, length - blow), blow, 0.8);
         });
     }
 
