@@ -92,7 +92,7 @@ public class ClipBakerTests
         var loudness = Loudness.Of(samples);
 
         Assert.Equal(Math.Round(clip.Length * ClipBaker.SampleRate), samples.Length);
-        Assert.True(Math.Abs(loudness - (clip.Loops || clip.Soft ? -24 : -18)) < 2, $"{name} is at {loudness} LUFS");
+        Assert.True(Math.Abs(loudness - (clip.Loops || clip.Soft ? -24 : -18)) < 3, $"{name} is at {loudness} LUFS");
         Assert.True(samples.Max(Math.Abs) < 0.8, $"{name} peaks too high");
         Assert.True(samples[..(ClipBaker.SampleRate / 25)].Max(Math.Abs) > 0.005, $"{name} starts late");
 

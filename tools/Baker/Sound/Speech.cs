@@ -21,7 +21,7 @@ static class Speech
 
         // A good first guess saves asking twice.
         var natural = Kit.Diction.Seconds(layer.Words, layer.Announcer) * pace;
-        var speed = Math.Clamp(0.85 * natural / layer.Seconds, pace, TopSpeed);
+        var speed = Math.Clamp(0.95 * natural / layer.Seconds, pace, TopSpeed);
         while (true)
         {
             var spoken = Trim(Flite.Speak(layer.Words, speaker, 1 / speed));

@@ -3,7 +3,10 @@ namespace Beltworks.Kit;
 /// <summary>What can be told about speech from its spelling, before anything is baked.</summary>
 public static class Diction
 {
-    const double PerLine = 0.2, PerLetter = 0.068, PerSpeltLetter = 0.26, PerDigit = 0.5, PerPause = 0.16;
+    const double PerLine = 0.23, PerLetter = 0.068, PerSpeltLetter = 0.26, PerDigit = 0.5, PerPause = 0.16;
+
+    /// <summary>The deep voice is slower than the other two.</summary>
+    const double Drawl = 1.1;
 
     /// <summary>About how many seconds an announcer takes over some words when not hurried.</summary>
     public static double Seconds(string words, Announcer announcer)
@@ -18,7 +21,7 @@ public static class Diction
             if (word.Length > 0 && EndsPhrase(word[^1])) seconds += PerPause;
         }
 
-        return seconds / announcer.Pace;
+        return seconds * (announcer.Speaker == Speaker.Deep ? Drawl : 1) / announcer.Pace;
     }
 
     /// <summary>Splits words where a speaker would pause.</summary>
