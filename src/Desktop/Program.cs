@@ -1,1 +1,38 @@
-return 0;
+using Beltworks.Desktop;
+using Beltworks.Shell;
+
+using var log = new LogFile(Path.Combine(Folders.Data, "log.txt"), Console.Error);
+using var network = new NetworkWatch();
+try
+{
+    var media = new MediaLibrary();
+    var mixer = new Mixer(media);
+    _ = Task.Run(Mixer.WarmUp);
+
+    using var builtIn = OpenBuiltInBundle();
+    media.Mount(builtIn);
+
+    using var window = Window.Open(media);
+    using var speakers = new Speakers(mixer, log);
+    using var world = Boot.Start(new Platform
+    {
+        DataFolder = Folders.Data,
+        Media = media,
+        Audio = mixer,
+        IsNetworkReachable = () => network.IsReachable,
+    });
+    world.Log.Written += log.Write;
+    new GameLoop(world, window.Renderer, speakers).Run();
+    return 0;
+}
+catch (Exception error) when (error is SdlException or InvalidDataException || error.IsFileError())
+{
+    log.Write(LogLevel.Error, $"Beltworks cannot run: {error.Message}");
+    return 1;
+}
+
+static Bundle OpenBuiltInBundle()
+{
+    var entry = Catalogue.Read(Folders.Content).Find(Catalogue.BuiltIn) ?? throw new InvalidDataException("The catalogue lacks the built-in bundle.");
+    return Bundle.Open(Path.Combine(Folders.Content, entry.FileName));
+}

@@ -12,8 +12,7 @@ public static unsafe class Screenshot
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         lock (OneAtATime)
         {
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
-            using var window = new Window(media, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            using var window = Window.OpenOffscreen(media);
             window.Renderer.Draw(list);
             Write(Sdl.Check(SDL_RenderReadPixels(window.Renderer.Handle, null)), path);
         }

@@ -7,7 +7,7 @@ public sealed class BakeCache(string folder) : IMediaSource
 {
     readonly ConcurrentDictionary<string, Lock> locks = [];
 
-    public static BakeCache Default { get; } = new(Path.Combine(Repository.Content, "cache"));
+    public static BakeCache Default { get; } = new(Bakery.CacheFolder(Repository.Content));
 
     /// <summary>Changes whenever the baked bytes would: with the recipe, or with the baker.</summary>
     public static string FileName(Recipe recipe) => recipe switch

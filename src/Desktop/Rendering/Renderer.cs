@@ -43,9 +43,11 @@ sealed unsafe class Renderer : IDisposable
         Flush();
     }
 
+    public void Present() => SDL_RenderPresent(Handle);
+
     public void Dispose()
     {
-        Textures.Dispose();
+        Textures.Clear();
         SDL_DestroyRenderer(Handle);
     }
 

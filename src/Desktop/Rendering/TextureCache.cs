@@ -1,7 +1,7 @@
 namespace Beltworks.Desktop;
 
 /// <summary>The textures of the open scene, by recipe key. Pictures are decoded on other threads.</summary>
-sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media) : IDisposable
+sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
 {
     /// <summary>Null stands for a picture that the media do not have.</summary>
     readonly Dictionary<string, Texture?> textures = [];
@@ -50,7 +50,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media) : I
         while (decoding.Count < AtOnce && expected.TryDequeue(out var picture)) Request(picture);
     }
 
-    public void Dispose() => Expect([]);
+    public void Clear() => Expect([]);
 
     static Task<Bitmap?> Decode(byte[]? png) => Task.Run(() => Bitmap.Decode(png));
 

@@ -1,0 +1,133 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using static SDL.SDL_EventType;
+
+namespace Beltworks.Desktop;
+
+/// <summary>Steps and draws the game at its frame rate, and sleeps on the event queue in between, so that input never waits for a frame.</summary>
+sealed unsafe class GameLoop(World world, Renderer renderer, Speakers speakers)
+{
+    /// <summary>After a stall the game loses the time, rather than skip what should have been seen.</summary>
+    const double LongestStep = 0.1;
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly DrawList list = new(world.Platform.Media);
+    SceneObject? drawnScene;
+    bool isMinimized;
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    public void Run()
+    {
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+
+        var (last, due) = (Now, Now);
+        while (!world.IsQuitRequested)
+        {
+            var now = Now;
+            if (!isMinimized) Frame(Math.Min(now - last, LongestStep));
+            last = now;
+
+            // Paced by the clock: waiting for the display's refresh would hold up input.
+            due = Math.Max(due + (isMinimized ? LongestStep : 1.0 / Math.Max(1, world.TargetFrameRate)), now);
+            HandleEventsUntil(due);
+        }
+
+        world.Log.Info($"Quit after {world.Frame} frames in {Now:0.0} s.");
+    }
+
+    PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal is left to end a game that hangs.
+        context.Cancel = !world.IsQuitRequested;
+        world.Quit();
+    });
+
+    void Frame(double seconds)
+    {
+        world.Step(seconds);
+        if (drawnScene != world.Scenes.Root) world.Guard(ExpectPictures);
+        world.Draw(list);
+        renderer.Draw(list);
+        renderer.Present();
+        renderer.Textures.LoadAhead();
+    }
+
+    void ExpectPictures()
+    {
+        drawnScene = world.Scenes.Root!;
+        var images = drawnScene.Subtree().Concat(world.Persistent.Subtree()).SelectMany(each => each.Components).OfType<Image>();
+        renderer.Textures.Expect([Typeface.Bold, Typeface.Halo, Typeface.Regular, .. images.Select(image => image.Sprite).OfType<Sprite>()]);
+        world.Log.Info($"Opened {drawnScene.Name}.");
+    }
+
+    void HandleEventsUntil(double due)
+    {
+        SDL_Event next;
+        do
+        {
+            var milliseconds = (int)Math.Ceiling(Math.Max(0, due - Now) * 1000);
+            if (SDL_WaitEventTimeout(&next, milliseconds)) Handle(&next);
+            while (SDL_PollEvent(&next)) Handle(&next);
+        }
+        while (Now < due);
+    }
+
+    // SDL reports the first finger on a touch screen as the mouse.
+    void Handle(SDL_Event* input)
+    {
+        SDL_ConvertEventToRenderCoordinates(renderer.Handle, input);
+        switch (input->Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                world.Pointer.Move(new(input->motion.x, input->motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when input->button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Handle(input->button);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_FINGER_CANCELED:
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when world.Pointer.Pressed is null:
+                world.Pointer.Cancel();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimized(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimized(false);
+                break;
+            case SDL_EVENT_RENDER_TARGETS_RESET or SDL_EVENT_RENDER_DEVICE_RESET:
+                renderer.Textures.Clear();
+                break;
+            case SDL_EVENT_QUIT:
+                world.Quit();
+                break;
+        }
+    }
+
+    void Handle(in SDL_MouseButtonEvent button)
+    {
+        var point = new Vector2(button.x, button.y);
+        if (button.down)
+        {
+            // What lies beyond the canvas is hidden by the bars, and must not be pressed through them.
+            if (Rect.Canvas.Contains(point)) world.Pointer.Down(point);
+            return;
+        }
+
+        world.Pointer.Up(point);
+
+        // A lifted finger hovers over nothing.
+        if (button.which == SDL_TOUCH_MOUSEID) world.Pointer.Cancel();
+    }
+
+    // Sound stands still with the game, or the two would come back out of step.
+    void SetMinimized(bool minimized)
+    {
+        if (isMinimized == minimized) return;
+        isMinimized = minimized;
+        speakers.Pause(minimized);
+        world.Pause(minimized);
+    }
+}
