@@ -1,0 +1,32 @@
+using Beltworks.Baker;
+
+namespace Beltworks.Tests;
+
+public class RecipesTests
+{
+    [Fact]
+    public void FindsWhatASceneHoldsAndNothingOfOtherScenes()
+    {
+        var world = new World(new() { DataFolder = "unused" }, []);
+        world.Persistent.Attach(new Image(Picture("persistent")));
+
+        var root = world.Scenes.Build(new("Scene", root =>
+        {
+            root.Add("Hidden").Hidden().Attach(new Image(Picture("hidden")));
+            root.Attach(new Holder(new Dictionary<int, (string, Sprite[])> { [1] = ("row", [Picture("table")]) }));
+            root.Attach(new Holder(Holding(Picture("first listener")) + Holding(Picture("second listener"))));
+            root.Attach(new Holder(new Series { Key = "", Title = "", Subtitle = "", Cover = Picture("cover"), Build = Holding(Picture("other scene")) }));
+        }));
+
+        Assert.Equal(["cover", "first listener", "hidden", "second listener", "table"], Recipes.Of(root).Cast<Sprite>().Select(sprite => sprite.Name).Order());
+    }
+
+    static Sprite Picture(string name) => new(name, Rect.Centered(1, 1), () => "");
+
+    static Action<SceneObject> Holding(Sprite sprite) => target => target.Attach(new Image(sprite));
+
+    sealed class Holder(object held) : Component
+    {
+        public object Held => held;
+    }
+}

@@ -1,0 +1,41 @@
+using Beltworks.Baker;
+using Beltworks.Desktop;
+using SkiaSharp;
+
+namespace Beltworks.Tests;
+
+public sealed class ScreenshotTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void BlendsAndShrinksPictures()
+    {
+        var veil = new Sprite("veil", new(0, 0, 8, 8), () => """<rect width="8" height="8" fill="red" opacity="0.5"/>""");
+        var stripes = new Sprite("stripes", new(0, 0, 64, 64), () => """<path d="M0 32H64" stroke="#fff" stroke-width="64" stroke-dasharray="1 3"/>""");
+        var media = new BakeCache(folder);
+        var list = new DrawList(media);
+        list.Add(Sprite.Solid, new(0, 0, 200, 100), Pen.Canvas.Tinted(Color.Hex(0x0000ff)));
+        list.Add(veil, new(0, 0, 100, 100), Pen.Canvas);
+        list.Add(veil, new(100, 0, 100, 100), Pen.Canvas.Tinted(Color.White.Fade(0.5f)), Blend.Light);
+        list.Add(stripes, new(200, 0, 8, 8), Pen.Canvas);
+        var path = Path.Combine(folder, "shot.png");
+
+        Screenshot.Save(list, media, path);
+
+        using var shot = SKBitmap.Decode(path);
+        AssertColor(0x80007f, shot.GetPixel(50, 50));
+        AssertColor(0x4000ff, shot.GetPixel(150, 50));
+
+        // Stripes too fine to be seen melt into their average.
+        AssertColor(0x404040, shot.GetPixel(204, 4));
+    }
+
+    static void AssertColor(int expected, SKColor actual)
+    {
+        var color = Color.Hex(expected);
+        Assert.True(Vector3.Distance(255 * new Vector3(color.R, color.G, color.B), new(actual.Red, actual.Green, actual.Blue)) < 6, $"Expected {color}, got {actual}.");
+    }
+}
