@@ -36,7 +36,8 @@ static class Instruments
         Instrument.Marimba => new Partials((1, 1, 7), (3.98, 0.45, 22), (9.2, 0.15, 60)) { Release = 0.25 },
         Instrument.Flute => new Partials((1, 1, 0), (2, 0.3, 0), (3, 0.14, 1), (4, 0.05, 2)) { Vibrato = 0.006, Breath = 0.1, Attack = 0.025, Release = 0.1 },
         Instrument.Piano => new Partials(
-            (1, 1, 2), (1.002, 0.5, 3), (2.001, 0.75, 3), (3.004, 0.45, 4), (4.009, 0.3, 5), (5.018, 0.22, 7), (6.03, 0.12, 9), (8.07, 0.08, 14)) { Release = 0.18 },
+            (1, 1, 2), (1.002, 0.5, 3), (2.001, 0.75, 3), (3.004, 0.45, 4), (4.009, 0.3, 5), (5.018, 0.22, 7), (6.03, 0.12, 9), (8.07, 0.08, 14))
+        { Release = 0.18 },
         // The upper partials are for small speakers, which cannot play the note itself.
         Instrument.SubBass => new Partials((1, 1, 0.6), (2, 0.4, 2), (3, 0.2, 4), (4, 0.08, 6)) { Attack = 0.005, Release = 0.05 },
         Instrument.Pluck => new PluckedString(Ring: 1.1, Cutoff: 5000) { Release = 0.25 },

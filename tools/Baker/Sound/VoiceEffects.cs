@@ -30,7 +30,9 @@ static class VoiceEffects
             Add(voice, Doubled(dry, 0.021, 1.3), 0, 0.22 * share);
         }
 
-        if (effects.HasFlag(VoiceEffect.Echo)) Add(voice, Behind(dry, Echoes(dry)), 0, 0.3 * share);
+        // A blow follows a shout, and a full tail on top of that would bury its last word.
+        if (layer.Shouted) share *= 0.5;
+        if (effects.HasFlag(VoiceEffect.Echo)) Add(voice, Behind(dry, Echoes(dry)), 0, 0.24 * share);
         if (effects.HasFlag(VoiceEffect.Hall)) Add(voice, Behind(dry, Reverb.Of(dry, Samples(0.8), 0.84)), 0, 0.35 * share);
         return voice;
     }
@@ -84,7 +86,7 @@ static class VoiceEffects
     /// <summary>Holds a tail back until the words are over, and lets it bloom then.</summary>
     static float[] Behind(float[] dry, float[] wet)
     {
-        const float HeldBack = 0.35f;
+        const float HeldBack = 0.22f;
         for (var i = 0; i < dry.Length; i++) wet[i] *= float.Lerp(1, HeldBack, Math.Min(1, (dry.Length - i) / (float)Samples(0.06)));
         return wet;
     }

@@ -42,11 +42,11 @@ public sealed record Sounds(Announcer Announcer, MusicStyle Music)
         {
             // A breath on either side of the words keeps them clear, and makes the blow land harder.
             var riser = Math.Max(start - 0.08, 0.08);
-            var blow = end + 0.08 * (length - end);
+            var blow = end + 0.13 * (length - end);
             band.Add(Sfx.Charge(words, riser), 0, 0.8);
             band.Flourish(0, 0.7 * riser, 0.1 * riser, 0.7);
             band.Pedal(start, end - start, 0.8);
-            band.Layers.Add(Speech(words, start, end) with { Shouted = true });
+            band.Layers.Add(Speech(words, start, end) with { Shouted = true, Gain = 1.5 });
             band.Hit(blow, 0.4 * (length - blow), 0.8);
             band.Add(Sfx.Blast(words, length - blow), blow, 0.8);
         });
