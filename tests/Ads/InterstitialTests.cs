@@ -38,8 +38,8 @@ public sealed class InterstitialTests : AdScene
     public void ItDoesNotCutIntoAVideo()
     {
         Start(AddInterstitial);
-        Game.Wait(300).Call("Ads_Reward.ShowRewardAds").Call("Button.Click").Wait(11);
-        Assert.Equal("300", TimesOf("Failed to Display Interstitial Ad - Another ad"));
+        Game.Wait(301).Call("Ads_Reward.ShowRewardAds").Call("Button.Click").Wait(11);
+        Assert.Equal("301", TimesOf("Failed to Display Interstitial Ad - Another ad"));
         Assert.True(Manager.IsHideAds);
     }
 

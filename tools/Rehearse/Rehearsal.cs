@@ -16,7 +16,7 @@ public sealed partial class Rehearsal : IDisposable
     Rehearsal(SceneDefinition scene, Func<Platform, Platform>? adjust, Action<Cue>? listener)
     {
         this.listener = listener;
-        var platform = new Platform { DataFolder = dataFolder.FullName, Random = new(1), WallClock = () => Epoch.AddSeconds(World?.Time ?? 0) };
+        var platform = new Platform { DataFolder = dataFolder.FullName, Random = new(1), WallClock = () => Now };
         World = Boot.Start(adjust?.Invoke(platform) ?? platform);
         World.Traced += (what, subject, state) => Note(what.ToString().ToLowerInvariant(), state is null ? subject.Name : $"\"{state}\" {subject.Name}");
         World.Log.Written += (level, message) => Note(level == LogLevel.Error ? "error" : "log", message);
@@ -30,6 +30,9 @@ public sealed partial class Rehearsal : IDisposable
     public List<Cue> Cues { get; } = [];
 
     public SceneObject Root => World.Scenes.Root ?? throw new RehearsalException($"The scene did not open. {Cues.LastOrDefault().Name}");
+
+    // Rounded, or half a second of summed steps would now and then fall one tick short.
+    DateTime Now => Epoch.AddTicks((long)Math.Round((World?.Time ?? 0) * TimeSpan.TicksPerSecond));
 
     IEnumerable<SceneObject> Objects => Root.Subtree().Concat(World.Persistent.Subtree().Skip(1));
 

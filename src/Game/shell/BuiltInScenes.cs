@@ -1,3 +1,5 @@
+using Beltworks.Ads;
+
 namespace Beltworks.Shell;
 
 /// <summary>The scenes that ship inside the game. The first one opens at the start.</summary>
@@ -7,5 +9,6 @@ public static class BuiltInScenes
 
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        AdTestScene.Definition,
     ];
 }
