@@ -26,9 +26,10 @@ try
     new GameLoop(world, window.Renderer, speakers).Run();
     return 0;
 }
-catch (Exception error) when (error is SdlException or InvalidDataException || error.IsFileError())
+catch (Exception error)
 {
-    log.Write(LogLevel.Error, $"Beltworks cannot run: {error.Message}");
+    var isForeseen = error is SdlException or InvalidDataException || error.IsFileError();
+    log.Write(LogLevel.Error, $"Beltworks cannot run: {(isForeseen ? error.Message : error)}");
     return 1;
 }
 
