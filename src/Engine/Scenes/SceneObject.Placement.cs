@@ -17,6 +17,9 @@ public sealed partial class SceneObject
     /// <summary>Fades this object and everything under it.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>Multiplies the colours of this object and everything under it.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     /// <summary>Where its animation has moved it to, relative to the placement above.</summary>
     public Pose Pose { get; set; } = Pose.Rest;
 
@@ -104,7 +107,7 @@ public sealed partial class SceneObject
     {
         if (!IsActiveSelf || (drawables.Length == 0 && children.Count == 0)) return;
 
-        var tint = (parent.Tint * Pose.Tint).Fade(Opacity * Math.Clamp(Pose.Opacity, 0, 1) * PressLook.Opacity);
+        var tint = (parent.Tint * Tint * Pose.Tint).Fade(Opacity * Math.Clamp(Pose.Opacity, 0, 1) * PressLook.Opacity);
         if (tint.A < Color.Faintest) return;
 
         var transform = Matrix3x2.CreateScale(PressLook.Scale) * ToParent * parent.Transform;

@@ -11,10 +11,18 @@ public sealed record Series
     /// <summary>A few words on what its devices are.</summary>
     public required string Subtitle { get; init; }
 
+    public required Palette Palette { get; init; }
+
     /// <summary>A picture of its main device, of any size, for the menu and the ads.</summary>
     public required Sprite Cover { get; init; }
 
-    public required Action<SceneObject> Build { get; init; }
+    /// <summary>Its own scenery, over the whole canvas: the first of the backdrops.</summary>
+    public Sprite? Backdrop { get; init; }
 
-    public SceneDefinition Scene => field ??= new(Key, Build);
+    /// <summary>The particle that its transformations throw.</summary>
+    public Sprite Mote { get; init; } = Motes.Spark;
+
+    public required Action<Stage> Build { get; init; }
+
+    public SceneDefinition Scene => field ??= new(Key, root => Build(new(root, this)));
 }

@@ -1,0 +1,48 @@
+namespace Beltworks.Kit;
+
+/// <summary>Says what to do next, and makes that control glow. The first hint whose condition holds is the one shown.</summary>
+internal sealed class Guide : Component
+{
+    const float HaloMargin = 16;
+
+    static readonly Motion Tapping = Motion.From(x: 7, y: 10).Then(0.45, Ease.InOut, x: 0, y: 0).Then(0.45, Ease.InOut, x: 7, y: 10).Loop();
+
+    readonly List<(string Text, Func<bool> When, SceneObject? Target)> hints = [];
+    readonly Label line;
+    readonly SceneObject halo;
+    readonly SceneObject hand;
+
+    public Guide(SceneObject parent)
+    {
+        line = parent.AddLabel("Hint", "", Layout.Center.X, Layout.HintY, 21, 900);
+        line.Halo = Ink.Night;
+        halo = parent.AddPanel("KitNextGlow", Skins.Halo, default, Ink.Next).Moving(Motions.Pulsing());
+        hand = parent.AddImage("KitNextHand", Skins.Hand).Moving(Tapping);
+    }
+
+    public void Add(string text, Func<bool> when, SceneObject? target) => hints.Add((text, when, target));
+
+    protected override void OnRefresh()
+    {
+        foreach (var (text, when, target) in hints)
+        {
+            if (!when()) continue;
+            Point(text, target);
+            return;
+        }
+
+        Point("", null);
+    }
+
+    void Point(string text, SceneObject? target)
+    {
+        line.Text = text;
+        var area = target is { IsActive: true } ? (target.HitArea ?? target.Get<Image>()?.Bounds)?.Transformed(target.ToCanvas) : null;
+        halo.Opacity = hand.Opacity = area is null ? 0 : 1;
+        if (area is not { } bounds) return;
+
+        halo.Image.Area = bounds.Grown(HaloMargin);
+        hand.At(bounds.Right - 14, bounds.Bottom - 14);
+        if (bounds.Height > Layout.Tray.Height / 2 && bounds.X >= Layout.Tray.X - 1) hand.Opacity = 0;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Security;
+
+namespace Beltworks.Kit;
+
+/// <summary>
+/// An SVG file whose elements are parts. A part has an <c>id</c> and a <c>data-box="x y width height"</c>,
+/// and may have a <c>data-pivot="x y"</c>, a <c>data-border</c> and a <c>data-density</c>.
+/// </summary>
+/// <param name="Name">"sunoro/fork" for scenes/sunoro/art/fork.svg.</param>
+public sealed record ArtSheet(string Name)
+{
+    public Palette Palette { get; init; } = Palette.Silver;
+
+    /// <summary>The icon that <c>var(--emblem)</c> stands for.</summary>
+    public string Emblem { get; init; } = "Star";
+
+    /// <summary>The text that <c>var(--name)</c> stands for.</summary>
+    public string Text { get; init; } = "";
+
+    /// <summary>One part, or several laid over one another. The first gives the pivot.</summary>
+    public Sprite this[params string[] parts]
+    {
+        get
+        {
+            var file = SvgFile.Named(Name);
+            var box = parts.Select(part => BoxOf(file, part)).Aggregate(Union);
+            return new($"{Name}#{string.Join('+', parts)}", box, () => Fill(file.Cut(parts)))
+            {
+                Pivot = file.Numbers(parts[0], "data-pivot") is [var x, var y] ? new(x, y) : BoxOf(file, parts[0]).Center,
+                Border = file.Numbers(parts[0], "data-border") is [var border] ? border : 0,
+                Density = file.Numbers(parts[0], "data-density") is [var density] ? density : 2,
+            };
+        }
+    }
+
+    /// <summary>The same drawing in other colours, and with another emblem or text where those are given.</summary>
+    public ArtSheet In(Palette palette, string? emblem = null, string? text = null) =>
+        this with { Palette = palette, Emblem = emblem ?? Emblem, Text = text ?? Text };
+
+    /// <summary>An item drawn from a shape of this sheet, with its own colours, emblem and name.</summary>
+    public Item Item(string shape, string name, string label, Palette palette, string emblem) =>
+        new(name, label, In(palette, emblem, label)[shape], palette);
+
+    static Rect Union(Rect a, Rect b)
+    {
+        var (left, top) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+        return new(left, top, Math.Max(a.Right, b.Right) - left, Math.Max(a.Bottom, b.Bottom) - top);
+    }
+
+    Rect BoxOf(SvgFile file, string part) => file.Numbers(part, "data-box") is [var x, var y, var width, var height]
+        ? new(x, y, width, height)
+        : throw new FormatException($"{Name}#{part} needs a data-box of four numbers.");
+
+    string Fill(string markup) => markup
+        .Replace("var(--main)", Palette.Main.ToString())
+        .Replace("var(--light)", Palette.Light.ToString())
+        .Replace("var(--dark)", Palette.Dark.ToString())
+        .Replace("var(--glow)", Palette.Glow.ToString())
+        .Replace("var(--accent)", Palette.Accent.ToString())
+        .Replace("var(--accent-light)", Palette.Accent.Lighter(0.6f).ToString())
+        .Replace("var(--accent-dark)", Palette.Accent.Darker(0.45f).ToString())
+        .Replace("var(--emblem)", Emblem)
+        .Replace("var(--name)", SecurityElement.Escape(Text));
+}
