@@ -5,5 +5,6 @@ public static class AllSeries
     /// <summary>Every series of the game. A new one is its folder and its line here.</summary>
     public static IReadOnlyList<Series> List { get; } =
     [
+        Sunoro.SunoroStage.Series,
     ];
 }

@@ -38,7 +38,7 @@ public sealed record ArtSheet(string Name)
         this with { Palette = palette, Emblem = emblem ?? Emblem, Text = text ?? Text };
 
     /// <summary>An item drawn from a shape of this sheet, with its own colours, emblem and name.</summary>
-    public Item Item(string shape, string name, string label, Palette palette, string emblem) =>
+    public Item MakeItem(string shape, string name, string label, Palette palette, string emblem) =>
         new(name, label, In(palette, emblem, label)[shape], palette);
 
     static Rect Union(Rect a, Rect b)

@@ -16,6 +16,9 @@ public static class Skins
     public static readonly Sprite Knob = Art["knob"];
     public static readonly Sprite Hand = Art["hand"];
 
+    /// <summary>What a device casts on the floor. Add it as a part, first.</summary>
+    public static readonly Sprite Shadow = Art["shadow"];
+
     /// <summary>A white icon, 32 units wide.</summary>
     public static Sprite Icon(string name) => (Art with { Emblem = name })["icon"];
 
