@@ -15,7 +15,7 @@ public class RecipesTests
             root.Add("Hidden").Hidden().Attach(new Image(Picture("hidden")));
             root.Attach(new Holder(new Dictionary<int, (string, Sprite[])> { [1] = ("row", [Picture("table")]) }));
             root.Attach(new Holder(Holding(Picture("first listener")) + Holding(Picture("second listener"))));
-            root.Attach(new Holder(new Series { Key = "", Title = "", Subtitle = "", Cover = Picture("cover"), Build = Holding(Picture("other scene")) }));
+            root.Attach(new Holder(new Series { Key = "", Title = "", Subtitle = "", Palette = Palette.Red, Cover = Picture("cover"), Backdrop = Picture("other scene"), Build = _ => { } }));
         }));
 
         Assert.Equal(["cover", "first listener", "hidden", "second listener", "table"], Recipes.Of(root).Cast<Sprite>().Select(sprite => sprite.Name).Order());

@@ -29,7 +29,7 @@ public sealed class Stage
         TopBar.AddZoom(bar, Table);
 
         var words = foreground.Add("Words");
-        guide = words.Attach(new Guide(words));
+        guide = words.Attach(new Guide(words, Fx));
         caption = words.AddLabel("Caption", "", Layout.Center.X, Layout.CaptionY, 38, 680);
         caption.Halo = series.Palette.Glow.Darker(0.55f);
         words.Attach(new Caption(caption, Fx.Ripple));

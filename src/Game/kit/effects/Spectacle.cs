@@ -49,6 +49,9 @@ public sealed class Spectacle
     /// <summary>Whether a hero has appeared, and has not been sent away since.</summary>
     public bool IsTransformed => hero.IsActiveSelf;
 
+    /// <summary>Whether a transformation or a finisher is being shown over the device.</summary>
+    public bool FillsStage => shade.IsActive;
+
     /// <summary>The hero bursts forth, and then stays in the corner until <see cref="Revert"/>.</summary>
     public void Transform(Item who)
     {

@@ -5,15 +5,18 @@ internal sealed class Guide : Component
 {
     const float HaloMargin = 16;
 
+    static readonly Vector2 HandPlace = new(0.3f, 0.3f);
     static readonly Motion Tapping = Motion.From(x: 7, y: 10).Then(0.45, Ease.InOut, x: 0, y: 0).Then(0.45, Ease.InOut, x: 7, y: 10).Loop();
 
     readonly List<(string Text, Func<bool> When, SceneObject? Target)> hints = [];
     readonly Label line;
     readonly SceneObject halo;
     readonly SceneObject hand;
+    readonly Spectacle spectacle;
 
-    public Guide(SceneObject parent)
+    public Guide(SceneObject parent, Spectacle spectacle)
     {
+        this.spectacle = spectacle;
         line = parent.AddLabel("Hint", "", Layout.Center.X, Layout.HintY, 21, 900);
         line.Halo = Ink.Night;
         halo = parent.AddPanel("KitNextGlow", Skins.Halo, default, Ink.Next).Moving(Motions.Pulsing());
@@ -27,7 +30,7 @@ internal sealed class Guide : Component
         foreach (var (text, when, target) in hints)
         {
             if (!when()) continue;
-            Point(text, target);
+            Point(text, spectacle.FillsStage ? null : target);
             return;
         }
 
@@ -42,7 +45,9 @@ internal sealed class Guide : Component
         if (area is not { } bounds) return;
 
         halo.Image.Area = bounds.Grown(HaloMargin);
-        hand.At(bounds.Right - 14, bounds.Bottom - 14);
-        if (bounds.Height > Layout.Tray.Height / 2 && bounds.X >= Layout.Tray.X - 1) hand.Opacity = 0;
+        hand.Position = bounds.Center + bounds.Size * HandPlace;
+
+        // In a tray it would cover an item and seem to prefer it.
+        if (Layout.Tray.Contains(bounds.Center)) hand.Opacity = 0;
     }
 }

@@ -1,0 +1,92 @@
+using Beltworks.Baker;
+
+namespace Beltworks.Tests;
+
+/// <summary>What must hold for every series. Each series' test class derives from this, so that they run side by side.</summary>
+public abstract class EverySceneTests(string key) : IDisposable
+{
+    const int Presses = 2000;
+
+    protected Rehearsal Game { get; } = Rehearsal.Open(key);
+
+    [Fact]
+    public void RandomPressesLeaveItSound()
+    {
+        var declared = Recipes.Of(Game.Root).Concat(Recipes.Of(Game.World.Persistent)).Select(recipe => recipe.Key).ToHashSet();
+        var faults = new SortedSet<string>();
+        Game.World.SoundStarted += (source, clip) =>
+        {
+            if (!declared.Contains(clip.Key)) faults.Add($"{source.Object.Path} played a clip that the stage does not declare");
+        };
+
+        var monkey = new Monkey(Game);
+        var list = new DrawList(Game.World.Platform.Media);
+        for (var press = 0; press < Presses; press++)
+        {
+            monkey.Press();
+            Game.AssertNoErrors();
+            Game.Afresh().World.Draw(list);
+            foreach (var quad in list.Quads)
+            {
+                if (quad.Texture is Sprite sprite && !declared.Contains(sprite.Key)) faults.Add($"{sprite.Name} is drawn but not declared");
+            }
+
+            if (press % 5 == 0) faults.UnionWith(FaultsOnScreen());
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void AnIdleFrameAllocatesNothing()
+    {
+        var monkey = new Monkey(Game, seed: 2);
+        var list = new DrawList(Game.World.Platform.Media);
+        for (var round = 0; round < 6; round++)
+        {
+            for (var press = 0; press < 20; press++) monkey.Press();
+            Game.Wait(45);
+
+            // The quietest of several spells, since a blinking lamp or a new banner is not idling.
+            Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => BytesOfFrames(list)));
+        }
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    long BytesOfFrames(DrawList list)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Game.World.Step(1.0 / Rehearsal.StepsPerSecond);
+            Game.World.Draw(list);
+        }
+
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    IEnumerable<string> FaultsOnScreen()
+    {
+        var controls = Game.Controls.Where(control => control.Path.StartsWith("Stage", StringComparison.Ordinal)).ToList();
+        if (controls.Count > 0 && Game.World.Find("Hint")?.Get<Label>() is { Text: "" }) yield return $"no hint beside {controls[0].Path}";
+
+        foreach (var control in controls)
+        {
+            if (RestingSize(control) is var size && Math.Min(size.X, size.Y) < Layout.Fingertip - 0.5f) yield return $"{control.Path} is too small";
+            if (!control.Path.Contains("/Table/") && control.HitBounds!.Value.Overlaps(Layout.BannerStrip)) yield return $"{control.Path} is in the banner strip";
+        }
+    }
+
+    /// <summary>Without its animation and the player's zoom.</summary>
+    static Vector2 RestingSize(SceneObject control)
+    {
+        var size = control.HitArea!.Value.Size;
+        for (var each = control; each is not null; each = each.Parent) size *= each.Name == "Table" ? Vector2.One : Vector2.Abs(each.Scale);
+        return size;
+    }
+}
