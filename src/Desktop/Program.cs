@@ -1,3 +1,4 @@
+using Beltworks;
 using Beltworks.Desktop;
 using Beltworks.Shell;
 
@@ -10,7 +11,8 @@ try
     var mixer = new Mixer(media);
     _ = Task.Run(Mixer.WarmUp);
 
-    using var builtIn = OpenBuiltInBundle();
+    var content = ContentSource.For(Folders.Content, BuildSettings.ContentOrigin);
+    using var builtIn = OpenBuiltInBundle(content.Catalogue);
     media.Mount(builtIn);
 
     using var window = Window.Open(media);
@@ -19,6 +21,7 @@ try
     {
         DataFolder = Folders.Data,
         Media = media,
+        Content = content,
         Audio = mixer,
         IsNetworkReachable = () => network.IsReachable,
     });
@@ -33,8 +36,8 @@ catch (Exception error)
     return 1;
 }
 
-static Bundle OpenBuiltInBundle()
+static Bundle OpenBuiltInBundle(Catalogue catalogue)
 {
-    var entry = Catalogue.Read(Folders.Content).Find(Catalogue.BuiltIn) ?? throw new InvalidDataException("The catalogue lacks the built-in bundle.");
+    var entry = catalogue.Find(Catalogue.BuiltIn) ?? throw new InvalidDataException("The catalogue lacks the built-in bundle.");
     return Bundle.Open(Path.Combine(Folders.Content, entry.FileName));
 }

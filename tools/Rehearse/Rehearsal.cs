@@ -16,7 +16,7 @@ public sealed partial class Rehearsal : IDisposable
     Rehearsal(SceneDefinition scene, Func<Platform, Platform>? adjust, Action<Cue>? listener)
     {
         this.listener = listener;
-        var platform = new Platform { DataFolder = dataFolder.FullName, Random = new(1), WallClock = () => Now };
+        var platform = new Platform { DataFolder = dataFolder.FullName, Random = new(1), WallClock = () => Now, Content = EmptyBundles };
         World = Boot.Start(adjust?.Invoke(platform) ?? platform);
         World.Traced += (what, subject, state) => Note(what.ToString().ToLowerInvariant(), state is null ? subject.Name : $"\"{state}\" {subject.Name}");
         World.Log.Written += (level, message) => Note(level == LogLevel.Error ? "error" : "log", message);
@@ -48,7 +48,7 @@ public sealed partial class Rehearsal : IDisposable
 
     public Rehearsal Wait(double seconds)
     {
-        for (var steps = Math.Ceiling(seconds * StepsPerSecond - 1e-6); steps > 0; steps--) World.Step(1.0 / StepsPerSecond);
+        for (var steps = Math.Ceiling(seconds * StepsPerSecond - 1e-6); steps > 0; steps--) Step();
         return this;
     }
 

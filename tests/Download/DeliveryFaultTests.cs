@@ -1,0 +1,142 @@
+using Beltworks.Download;
+
+namespace Beltworks.Tests;
+
+/// <summary>Sunoro is downloaded first, and must come through whatever then befalls Vorins.</summary>
+public sealed class DeliveryFaultTests : IDisposable
+{
+    const string ErrorText = "Error Please Update Game New Version";
+
+    readonly Shop shop = new(SeriesKey.Sunoro, SeriesKey.Vorins);
+    readonly string registryBefore;
+
+    public DeliveryFaultTests()
+    {
+        shop.Download("Sunoro");
+        registryBefore = shop.Registry;
+    }
+
+    public void Dispose() => shop.Dispose();
+
+    [Theory]
+    [InlineData(Fault.NotFound, "404")]
+    [InlineData(Fault.Refused, "refused")]
+    [InlineData(Fault.CutBody, "prematurely")]
+    [InlineData(Fault.ShortBody, "ended after")]
+    [InlineData(Fault.WrongByte, "hash")]
+    [InlineData(Fault.LongBody, "longer")]
+    [InlineData(Fault.SilentStall, "stalled")]
+    [InlineData(Fault.Stall, "stalled")]
+    public void AFaultyOriginFailsCleanly(Fault fault, string reason)
+    {
+        if (reason == "stalled")
+        {
+            shop.Quit();
+            shop.Source = shop.Source with { StallLimit = TimeSpan.FromSeconds(2) };
+        }
+
+        shop.Origin.Fault = fault;
+        shop.TapAndSettle("Vorins/downloadButton");
+        Assert.Contains(shop.Game.Names("log"), line => line.StartsWith(ContentDelivery.Tag) && line.Contains(reason));
+        AssertFailureShown();
+
+        shop.Origin.Fault = Fault.None;
+        AssertIntactAndNextTryWorks();
+    }
+
+    [Fact]
+    public void AnUnwritableCacheFailsCleanly()
+    {
+        // A file in the folder's place stops even a user whom permissions do not.
+        Directory.Move(shop.CacheFolder, shop.CacheFolder + ".away");
+        File.WriteAllText(shop.CacheFolder, "");
+        shop.TapAndSettle("Vorins/downloadButton");
+        AssertFailureShown();
+
+        File.Delete(shop.CacheFolder);
+        Directory.Move(shop.CacheFolder + ".away", shop.CacheFolder);
+        AssertIntactAndNextTryWorks();
+    }
+
+    [Fact]
+    public void AGameKilledInMidDownloadLeavesNoTrace()
+    {
+        shop.Origin.Fault = Fault.Stall;
+        shop.Game.Tap("Vorins/downloadButton");
+        shop.Until(() => shop.Text("Vorins/downloadProgressText") == "50.00%");
+
+        // Quitting tidies up and a kill does not, so what is on the disk now is put back afterwards.
+        var partial = Assert.Single(shop.CachedFiles, path => path != shop.CachePathOf("Sunoro"));
+        Assert.NotEqual(shop.CachePathOf("Vorins"), partial);
+        shop.Quit();
+        File.WriteAllBytes(partial, new byte[200_000]);
+
+        shop.Origin.Fault = Fault.None;
+        Assert.True(shop.Game.CanPress("Vorins/downloadButton"));
+        AssertIntactAndNextTryWorks();
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("damaged")]
+    [InlineData("outdated")]
+    public void PlayFetchesAnUnsoundBundleAgain(string state)
+    {
+        shop.Quit();
+        var path = shop.CachePathOf("Sunoro");
+        if (state == "missing") File.Delete(path);
+        else if (state == "damaged") File.WriteAllBytes(path, new byte[new FileInfo(path).Length]);
+        else shop.Publish(edition: 2);
+
+        shop.TapAndSettle("Sunoro/playButton");
+
+        Assert.Equal(("Sunoro", 2), (shop.OpenScene, shop.Origin.Requests));
+        Assert.Equal([shop.CachePathOf("Sunoro")], shop.CachedFiles);
+        shop.Game.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData("Vorins/playButton")]
+    [InlineData("PlayNow")]
+    public void AFailedLoadSaysSoAndCanBeTriedAgain(string button)
+    {
+        shop.TapAndSettle("Vorins/downloadButton");
+        if (button != "PlayNow") shop.Game.Tap("ClosePanel");
+        File.Delete(shop.CachePathOf("Vorins"));
+        shop.Origin.Fault = Fault.WrongByte;
+
+        shop.TapAndSettle(button);
+        AssertFailureShown("Scene load failed.");
+
+        shop.Origin.Fault = Fault.None;
+        shop.TapAndSettle("Vorins/playButton");
+        Assert.Equal("Vorins", shop.OpenScene);
+    }
+
+    void AssertFailureShown(string logLine = "Download failed.")
+    {
+        var shown = shop.Game.Root.Subtree().Where(each => each.IsActive).Select(each => each.Get<Label>()?.Text).OfType<string>().ToList();
+        Assert.Contains(ErrorText, shown);
+        Assert.DoesNotContain(shown, text => text.StartsWith("100"));
+        Assert.Equal([logLine], shop.Game.Names("error"));
+        shop.Game.Tap("ClosePanel").Afresh();
+    }
+
+    void AssertIntactAndNextTryWorks()
+    {
+        Assert.Equal(registryBefore, shop.Registry);
+        Assert.Equal(0, shop.Game.World.Preferences.GetInt("Vorins_Downloaded"));
+        Assert.Equal([shop.CachePathOf("Sunoro")], shop.CachedFiles);
+
+        shop.Download("Vorins");
+        shop.Origin.Fault = Fault.Refused;
+        foreach (var key in new[] { "Sunoro", "Vorins" })
+        {
+            shop.TapAndSettle($"{key}/playButton");
+            Assert.Equal(key, shop.OpenScene);
+            shop.OpenMenu();
+        }
+
+        shop.Game.AssertNoErrors();
+    }
+}
