@@ -6,5 +6,6 @@ public static class AllSeries
     public static IReadOnlyList<Series> List { get; } =
     [
         Sunoro.SunoroStage.Series,
+        Vorins.VorinsStage.Series,
     ];
 }

@@ -1,6 +1,7 @@
-using static Beltworks.Scenes.Vorins.Buckle;
-
 namespace Beltworks.Scenes.Vorins;
+
+// Inside the namespace, so that a buckle wins over the series of the same name.
+using static Buckle;
 
 /// <summary>The left call of one buckle, a gap, the right call of another, and perhaps a wait for the ready call.</summary>
 public readonly record struct PairRow(Buckle First, double Gap, Buckle Second, double? ReadyWait = null);
@@ -24,7 +25,7 @@ public static class PairTable
         (Telquo, 3.5), (Blade, 3.4), (Sunoro, 6.6), (Melvar, 6.3), (Mirat, 5), (Dresa, 4.5),
         (Vantrel, 4.5), (W, 6.4), (Xelt, 7.3), (Skandi, 7.3), (Wizard, 6.4), (Brevan, 7.4),
         (Drive, 8.9), (Ghost, 11.5), (Wolmer, 9.3), (Build, 11.3), (Ketra, 10), (Ludrak, 10.7),
-        (Holvin, 17.3), (Tansor, 14.2), (Live, 12.3), (Selvani, 14), (Demon, 11.2), (Buckle.Vorins, 7.6),
+        (Holvin, 17.3), (Tansor, 14.2), (Live, 12.3), (Selvani, 14), (Demon, 11.2), (Vorins, 7.6),
     ];
 
     public static readonly IReadOnlyList<Buckle> LeftOrder = [.. CallTimes.Select(row => row.Buckle)];
@@ -32,7 +33,7 @@ public static class PairTable
     /// <summary>As on the left, but for three neighbours that change places.</summary>
     public static readonly IReadOnlyList<Buckle> RightOrder =
     [
-        Magnum, Boost, .. Buckles.Range(Zombie, Jet), BoostMK2, Fantasy, BoostMK_III, .. Buckles.Range(Bazooka, Buckle.Vorins),
+        Magnum, Boost, .. Buckles.Range(Zombie, Jet), BoostMK2, Fantasy, BoostMK_III, .. Buckles.Range(Bazooka, Vorins),
     ];
 
     /// <summary>The buckles that share one call with Boost.</summary>

@@ -1,6 +1,7 @@
-using static Beltworks.Scenes.Vorins.Buckle;
-
 namespace Beltworks.Scenes.Vorins;
+
+// Inside the namespace, so that a buckle wins over the series of the same name.
+using static Buckle;
 
 /// <summary>One buckle in one slot: the seconds before its announcement, and from there to the ready call if it has one.</summary>
 public sealed record SetRow(Side Side, Buckle Buckle, double Lead, double? ReadyWait);
@@ -27,7 +28,7 @@ public static class SetTable
         (Wizard, 0, 6.4), (Brevan, 0, 7.4), (Drive, 0, 8.9), (Ghost, 0, 11.5),
         (Wolmer, 0, 9.3), (Build, 0, 11.3), (Ketra, 0, 10), (Ludrak, 0, 10.7),
         (Holvin, 0, 17.3), (Tansor, 0, 14.2), (Live, 0, 12.3), (Selvani, 0, 14),
-        (Demon, 0, 11.2), (Buckle.Vorins, 0, null),
+        (Demon, 0, 11.2), (Vorins, 0, null),
     ];
 
     /// <summary>Each buckle's right row, then its left.</summary>

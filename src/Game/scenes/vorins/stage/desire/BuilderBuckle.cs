@@ -1,0 +1,213 @@
+using static Beltworks.Scenes.Vorins.Side;
+using static Beltworks.Engine.SceneObjects;
+using static Beltworks.Scenes.Vorins.Vorin_PoweredBuilderController;
+
+namespace Beltworks.Scenes.Vorins;
+
+/// <summary>The builder takes the whole belt: itself on the left, a giant weapon on the right, and a tray and a rack of its own.</summary>
+sealed class BuilderBuckle
+{
+    static readonly (string Stem, string Label, Palette Palette, string Emblem, Func<string, double?, Clip> Effect)[] Arsenal =
+    [
+        ("Sword", "Sword", Palette.Blue, "Sword", Sfx.Slash),
+        ("Hammer", "Hammer", Palette.Orange, "Hammer", Sfx.Clang),
+        ("Blaster", "Blaster", Palette.Green, "Pistol", Sfx.Burst),
+        ("Shooter", "Shooter", Palette.Teal, "Crosshairs", Sfx.Laser),
+        ("Dueler", "Duelist", Palette.Violet, "SwordCross", Sfx.Whoosh),
+        ("Breaker", "Breaker", Palette.Crimson, "Pickaxe", Sfx.Shatter),
+        ("Arms", "Arms", Palette.Brown, "ArmFlex", Sfx.Impact),
+    ];
+
+    readonly DesireBelt belt;
+    readonly Item item = BuckleLooks.Art.MakeItem("crate", "PoweredBuilder", "Builder", Palette.Yellow, "Crane");
+    readonly Item[] weapons = [.. Arsenal.Select(row => BuckleLooks.Art.MakeItem("crate", $"Gigant_{row.Stem}", $"Giant {row.Label}", row.Palette, row.Emblem))];
+    readonly SceneObject root;
+    readonly Vorin_PoweredBuilderController builder;
+    readonly Vorin_PoweredBuilderHolderController rack;
+    readonly Vorin_RemoveBuckleSet remover;
+    readonly Tray tray;
+
+    public BuilderBuckle(DesireBelt belt)
+    {
+        this.belt = belt;
+        root = belt.Body.AddMarker("PoweredBuilder");
+        var systems = root.Add("PoweredBuilder_Systems");
+        var (data, active, fight) = (systems.Add("Data_Library"), systems.Add("Active_Sound_Library"), systems.Add("Fight_Library"));
+        builder = systems.Host(Controller(data, active, fight));
+        rack = root.Host(new Vorin_PoweredBuilderHolderController
+        {
+            Set_Remove = belt.Body.Add("Set_Remove"),
+            Holders = [.. weapons.SkipLast(1).Select(AddHolder)],
+        });
+        remover = root.Host(new Vorin_RemoveBuckleSet
+        {
+            Data_Library = data,
+            Fight_Library = fight,
+            Active_Sound_Library = active,
+            Side_Fight_Buckle = root.AddGlow("Side_Fight_Buckle", item.Palette.Glow.Fade(0.5f), 320, -DesireBelt.SlotX),
+            PoweredBuilder_Systems = systems,
+            PoweredBuilder_Fight = builder.PoweredBuilder_Fight,
+            PoweredBuilder_First_Buckle = builder.PoweredBuilder_FirstBuckle,
+            PoweredBuilder_First = builder.PoweredBuilder_First,
+            PoweredBuilder_Hybrid = builder.PoweredBuilder_Hybrid,
+            PoweredBuilder_All_Might = builder.PoweredBuilder_AllMighty,
+            PoweredBuilder_Strike = builder.PoweredBuilder_Strike,
+            PoweredBuilder_Buckle = belt.AddSeal("PoweredBuilder_Buckle", Palette.Orange, "Lock").MoveTo(root),
+            PoweredBuilder_Gigant = [.. builder.Weapons.Select(weapon => weapon.Marker)],
+        });
+
+        tray = belt.Device.AddTray("Weapons", "Giant weapons", columns: 2).Add(weapons, Load, weapon => belt.Slots[R].Item == weapon);
+        tray.Object.Hide();
+        AddControls();
+
+        belt.Offer(item, Helmets.Of(Crest.Horns, Visor.Goggles, item.Palette, "Crane"), Insert);
+        belt.DialLocks.Add(root);
+        belt.Changed.Add(FollowSlots);
+    }
+
+    bool IsLoaded => builder.Buckle.IsActive;
+
+    void AddControls()
+    {
+        var (seal, creation, warning) = (remover.PoweredBuilder_Buckle, builder.Creation_Lever, builder.Warning_Lever);
+        seal.Pressable(seal.Hide, Set).Sounds(Sfx.Latch("Builder"));
+        creation.Pressable(() => Pull(builder.Creation_Impact)).Moves(Motions.Pull(35)).Sounds(Sfx.Ratchet("Creation", 1.2)).EnableWhile(() => IsLoaded);
+        warning.Pressable(() => Pull(builder.Warning_Impact)).Moves(Motions.Pull(35)).Sounds(Sfx.Ratchet("Warning", 1.2))
+            .EnableWhile(() => IsLoaded || builder.PoweredBuilder_FirstBuckle.IsActive);
+        var finisher = belt.Device.Buttons.AddBright("BuilderFinisher", "Finisher", "Flash", Finish).Sounds(Sfx.Charge("Builder", LeverTime))
+            .ShowWhile(() => IsLoaded && belt.Fx.IsTransformed);
+
+        belt.Device
+            .Hint("Use the finisher, or pick another weapon.", finisher.Object, () => finisher.Object.IsActive)
+            .Hint("Press the lock to set the builder.", seal, () => seal.IsActive && IsLoaded)
+            .Hint("Pick a weapon, or lock it empty to stack up power.", tray.Object, () => seal.IsActive)
+            .Hint("Pull the green lever to build it!", creation, () => creation.IsActive && IsLoaded)
+            .Hint("Pull the red lever!", warning, () => warning.IsActive && (IsLoaded || !builder.PoweredBuilder_Fight.IsActive && builder.PoweredBuilder_FirstBuckle.IsActive))
+            .Hint("Pick a giant weapon.", tray.Object, () => root.IsActive);
+    }
+
+    Vorin_PoweredBuilderController Controller(SceneObject data, SceneObject active, SceneObject fight)
+    {
+        var voice = Voices.Builder;
+        AudioSource Deployment(string name, Clip clip) => active.AddSound(name, clip).OnPlay(belt.TransformBoth, belt.Fx.Shake);
+        AudioSource Strike(string name, string words) => fight.AddSound(name, voice.Finisher(words)).OnPlay(() => belt.Fx.Finisher(belt.Slots[R].Item ?? item));
+
+        return new()
+        {
+            Weapons =
+            [
+                .. Arsenal.Select(row => new GigantWeapon(
+                    root.AddMarker($"Gigant_{row.Stem}_Buckle"),
+                    data.AddSound($"Gigant_{row.Stem}_Sound", voice.Call($"Giant {row.Label}!").With(row.Effect(row.Label, null), gain: 0.5)),
+                    Deployment($"Active_Gigant_{row.Stem}_Sound", voice.Song($"Switched on! Giant {row.Label}!", 4.5)),
+                    Deployment($"Deploy_Power_Systems_Gigant_{row.Stem}_Sound", voice.Song($"Built to last! Giant {row.Label}!", 5)))),
+            ],
+            Buckle = root.AddMarker("Buckle"),
+            Buckle_Select = root.AddGlow("Buckle_Select", Ink.Next, 300, DesireBelt.SlotX),
+            Creation_Lever = belt.AddLever("Creation_Lever", Palette.Green).Hidden(),
+            Warning_Lever = belt.AddLever("Warning_Lever", Palette.Red).Hidden(),
+            Buckle_Creation = root.AddMarker("Buckle_Creation"),
+            Hybrid_Buckle = root.AddMarker("Hybrid_Buckle"),
+            PoweredBuilder_First = root.AddMarker("PoweredBuilder_First"),
+            PoweredBuilder_Fight = root.AddMarker("PoweredBuilder_Fight"),
+            PoweredBuilder_FirstBuckle = root.Add("PoweredBuilder_FirstBuckle"),
+            PoweredBuilder_Hybrid = root.AddMarker("PoweredBuilder_Hybrid"),
+            PoweredBuilder_AllMighty = root.AddMarker("PoweredBuilder_AllMighty"),
+            PoweredBuilder_Strike = root.AddMarker("PoweredBuilder_Strike"),
+            Set_Creation_Sound = data.AddSound("Set_Creation_Sound", voice.Call("Ready to build!")),
+            Set_Warning_Sound = data.AddSound("Set_Warning_Sound", voice.Say("Warning! No weapon!").Then(Sfx.Alarm("Builder"))),
+            WouldYourLikeACustonSelection_Sound = data.AddSound("WouldYourLikeACustonSelection_Sound", voice.Call("Which weapon will it be?")),
+            Hybrid_Sound = data.AddSound("Hybrid_Sound", voice.Call("Hybrid!", within: ModeCallTime)),
+            AllMighty_Sound = data.AddSound("AllMighty_Sound", voice.Call("Almighty!", within: ModeCallTime)),
+            Gigant_AllMighty_Sound = Deployment("Gigant_AllMighty_Sound", voice.Song("Every tool at once! Giant and almighty!", 6)),
+            Gigant_Strike_Sound = Strike("Gigant_Strike_Sound", "Giant strike!"),
+            Gigant_Victory_Sound = Strike("Gigant_Victory_Sound", "Giant victory!"),
+            Gigant_Finisher_Sound = Strike("Gigant_Finisher_Sound", "Giant finisher!"),
+            Warning_Loop_Shot_Sound = data.AddSound("Warning_Loop_Shot_Sound", voice.Loop("Short warning", bars: 1)),
+            Warning_Loop_Sound = data.AddSound("Warning_Loop_Sound", voice.Loop("Warning")),
+            Creation_Loop_Sound = data.AddSound("Creation_Loop_Sound", voice.Loop("Creation")),
+            Set_Buckle_Sound = data.AddSound("Set_Buckle_Sound", Sfx.Servo("Builder", 0.9)),
+        };
+    }
+
+    GigantHolder AddHolder(Item weapon, int place)
+    {
+        var holder = root.AddImage($"{weapon.Name}_Holder", weapon.Picture, (place - 2.5f) * 54, 164).Fitted(50, 42).Moving(Motions.Pop);
+        return new(builder.Weapons[place].Marker, holder);
+    }
+
+    void Insert()
+    {
+        belt.Empty();
+        belt.Put(L, item, root);
+        ShowAll(remover.PoweredBuilder_Systems, remover.Data_Library, remover.Active_Sound_Library, remover.Fight_Library, remover.PoweredBuilder_Buckle, tray.Object);
+        HideAll(rack.Set_Remove, belt.Tray.Object);
+        rack.Creat_GigantHolder_Impact();
+    }
+
+    void Load(Item weapon)
+    {
+        belt.Put(R, weapon, builder.Weapons[Array.IndexOf(weapons, weapon)].Marker, builder.Buckle);
+        builder.Buckle_Select.Hide();
+        if (builder.Warning_Lever.IsActive) StackUp();
+        builder.Buckle_Impact();
+        rack.Creat_GigantHolder_Impact();
+        rack.Holder_Impact();
+    }
+
+    /// <summary>A builder that was set empty gains a mode with each weapon, up to the last.</summary>
+    void StackUp()
+    {
+        SceneObject[][] modes =
+        [
+            [builder.PoweredBuilder_FirstBuckle],
+            [builder.Hybrid_Buckle, builder.PoweredBuilder_First],
+            [builder.PoweredBuilder_Hybrid],
+            [builder.PoweredBuilder_AllMighty],
+        ];
+        var now = Array.FindIndex(modes, mode => mode.AnyActive());
+        modes[now].Hide();
+        modes[Math.Min(now + 1, modes.Length - 1)].Show();
+    }
+
+    void Set()
+    {
+        Hush();
+        remover.Side_Fight_Buckle.Show();
+        builder.PoweredBuilder_FirstBuckle.SetActive(!IsLoaded);
+        builder.Buckle_Creation.SetActive(IsLoaded);
+        builder.Set_Impact();
+    }
+
+    void Pull(Action call)
+    {
+        Hush();
+        builder.PoweredBuilder_Fight.Show();
+        belt.Fx.Charge(item.Palette.Glow, LeverTime);
+        call();
+    }
+
+    void Finish()
+    {
+        builder.PoweredBuilder_Strike.Show();
+        Pull(builder.Finisher_Impact);
+    }
+
+    /// <summary>Nothing else stops the loops, and a run that outlived a change of mode would call twice.</summary>
+    void Hush()
+    {
+        if (root.IsActive) remover.PoweredBuilder_Systems.Replay();
+    }
+
+    void FollowSlots()
+    {
+        Hush();
+        if (!IsLoaded) rack.Creat_GigantHolder_Impact();
+        if (belt.Slots[L].Item == item || rack.Set_Remove.IsActiveSelf) return;
+
+        belt.Slots[R].Clear();
+        remover.SetRemover();
+        HideAll(builder.Hybrid_Buckle, builder.Buckle_Creation, builder.Buckle_Select, builder.Warning_Lever, builder.Creation_Lever, tray.Object);
+        ShowAll(rack.Set_Remove, belt.Tray.Object);
+    }
+}
