@@ -47,3 +47,4 @@ build() {
 
 baker=$root/artifacts/bin/Baker/release/Beltworks.Baker.dll
 game=$root/artifacts/bin/Desktop/release/Beltworks.dll
+rehearser=$root/artifacts/bin/Rehearse/release/Beltworks.Rehearse.dll

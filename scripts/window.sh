@@ -47,7 +47,23 @@ quit_game() {
 
 click() { xdotool mousemove "$1" "$2" click 1; }
 
-await_scene() { await "the scene $1" grep -q "Opened $1\." "$log"; }
+await_log() { await "'$1' in the log" grep -qF "$1" "$log"; }
+
+# await_scene NAME: also starts the rehearsal from which press learns where things are.
+await_scene() {
+  await_log "Opened $1."
+  rehearsed="open $1"
+}
+
+# press NAME: clicks the middle of a control, once things have stopped moving.
+press() {
+  local x y width height
+  rehearsed+=$'\nwait 1'
+  read -r _ x y width height _ < <(dotnet "$rehearser" - <<<"$rehearsed"$'\ncontrols' | grep -E "^(\S+/)?$1 ") || fail "there is no control $1"
+  rehearsed+=$'\n'"tap $1"
+  sleep 1
+  click $((x + width / 2)) $((y + height / 2))
+}
 
 # shot NAME: keeps a picture of the screen in artifacts/window-test.
 shot() { import -window root "$shots/$1.png"; }
@@ -59,11 +75,11 @@ expect_change() {
   ((percent >= 2)) || fail "the picture hardly changed from $1 to $2"
 }
 
-# expect_sound COMMAND...: something other than silence comes out after the command.
+# expect_sound COMMAND...: after the command, something other than silence comes out.
 expect_sound() {
   local from
-  from=$(stat -c %s "$sound")
   "$@"
+  from=$(stat -c %s "$sound")
   await "sound after: $*" has_sound_since "$from"
 }
 
