@@ -1,3 +1,4 @@
+using Beltworks.Ads;
 using Beltworks.Scenes;
 
 namespace Beltworks.Shell;
@@ -8,7 +9,7 @@ public static class Boot
     public static World Start(Platform platform)
     {
         var world = new World(platform, BuiltInScenes.All);
-        world.Persistent.Attach(new HouseAds([.. AllSeries.List.Select(series => series.Key)]));
+        HouseAdsView.Install(world, AllSeries.List);
         world.Persistent.Attach(new ManagerStarter());
         world.Scenes.Load(0);
         return world;

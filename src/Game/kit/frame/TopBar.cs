@@ -1,3 +1,4 @@
+using Beltworks.Ads;
 using Beltworks.Shell;
 
 namespace Beltworks.Kit;
@@ -16,10 +17,10 @@ public static class TopBar
         bar.AddSound(TapSound, Sfx.Tap()).Volume = 0.5f;
         bar.AddPanel("KitBar", Sprite.Solid, Rect.Canvas with { Height = Layout.TopBarHeight }, Ink.Night.Fade(0.86f)).Blocking();
 
-        var countdown = bar.AddLabel("AdsTimeCount", "", 1096, Layout.TopBarHeight / 2, 18, 220, Align.Right);
+        var countdown = bar.AddLabel(GameManager.CountdownName, "", 1096, Layout.TopBarHeight / 2, 18, 220, Align.Right);
         countdown.Color = Ink.Next;
 
-        // The "Hide ads" button goes here, at Place(1108, 160).
+        bar.AddButton("HideAdsButton", "Hide ads", "MovieOpenPlay", Place(1108, 160)).OnClick(bar.Host(new Ads_Reward()).ShowRewardedAd);
         return bar;
     }
 
