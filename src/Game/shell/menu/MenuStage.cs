@@ -1,3 +1,4 @@
+using Beltworks.Ads;
 using Beltworks.Download;
 using Beltworks.Scenes;
 
@@ -37,7 +38,8 @@ public static class MenuStage
             bar.AddButton("Reset", "", "DeleteOutline", TopBar.Place(122, 52)).OnClick(MenuDialogs.AddResetQuestion(dialogs, cards[0].Manager).Show);
         }
 
-        AddDownloadAll(bar.Add("DownloadAll"), cards);
+        var done = AddDownloadAll(bar.Add("DownloadAll"), cards);
+        root.Host(new Ads_Interstitial { LoadAndShowButton = [done] });
         AddOfflineSign(bar);
         MenuDialogs.AddNews(dialogs);
     }
@@ -55,7 +57,8 @@ public static class MenuStage
         logo.Pressable(theme.Stop, root.AddSound("LogoCall", MenuParts.Voice.Call("Belt works!")).Play, burst.Replay).Moves(Motions.Swell);
     }
 
-    static void AddDownloadAll(SceneObject group, List<SeriesCard> cards)
+    /// <summary>Returns the button that ends a run of downloads.</summary>
+    static Button AddDownloadAll(SceneObject group, List<SeriesCard> cards)
     {
         var status = group.Add("Status").Hidden();
         var start = group.AddButton("downloadAllButton", "Download all", "DownloadMultiple", TopBar.Place(182, 182), bright: true);
@@ -72,6 +75,7 @@ public static class MenuStage
             sceneLoadProgressBar = status.AddBar("sceneLoadProgressBar", new(380, 38, 180, 10), Ink.Chosen),
             sceneLoadProgressText = status.AddLabel("sceneLoadProgressText", "", 378, 20, 16, 310, Align.Left),
         });
+        return done;
     }
 
     static void AddOfflineSign(SceneObject bar)
