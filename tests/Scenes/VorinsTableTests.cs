@@ -1,3 +1,5 @@
+using Beltworks.Scenes.Vorins;
+
 namespace Beltworks.Tests;
 
 /// <summary>The irregular rows and waits of the two-slot belt, with the markers set by hand.</summary>
@@ -54,6 +56,40 @@ public sealed class VorinsTableTests : IDisposable
     [InlineData("L_Boost Set_L", "play GVicSound, play L_Boost_V")]
     [InlineData("L_Boost Set_R", "hide GVicObj, play GrandStrike_Sound, stop L_Boost_V, play L_Boost_V")]
     public void TheGrandFinisherPicksItsVoices(string shown, string steps) => Assert.Equal(steps, Steps(shown, "Vorin_GrandVictoryController.GrandVictoryData"));
+
+    [Fact]
+    public void NoCallOutlastsTheWaitThatFollowsIt()
+    {
+        var sequencer = game.Find<Vorin_DriverSoundController>();
+        void AssertFits(AudioSource call, double? wait) => Assert.False(call.Clip!.Length > wait + 0.001, $"{call.Object.Name} outlasts {wait} s");
+
+        // Jet on the left is given no time at all.
+        var pairs = from left in PairTable.LeftOrder.Except([Buckle.Jet])
+                    from right in PairTable.RightOrder
+                    where PairTable.Combination(left, right) is null
+                    select PairTable.Row(left, right);
+        foreach (var row in pairs)
+        {
+            AssertFits(sequencer.Calls[Side.L, row.First], row.Gap);
+            AssertFits(sequencer.Calls[Side.R, row.Second], row.ReadyWait);
+        }
+
+        foreach (var row in SetTable.Rows) AssertFits(sequencer.Announcements[row.Buckle], row.ReadyWait);
+    }
+
+    [Fact]
+    public void DelayedHidesTakeTheChildrenOfTheMoment()
+    {
+        using var fixture = Rehearsal.Open(root =>
+        {
+            var (soon, late) = (root.Add("Soon").Add("A").Parent, root.Add("Late").Add("B").Parent);
+            root.Attach(new Vorin_HideObject { targetSceneObject = soon });
+            root.Attach(new Vorin_HideObjectsList { Hide_List = [null, late], Destroy_List = [late, null] });
+        });
+
+        Assert.Equal("0 B, 0.25 A, 1 B", fixture.Timeline(
+            _ => fixture.Call("Vorin_HideObject.Destroy_Impact").Call("Vorin_HideObjectsList.HideImpacts").Show("B").Find("Soon").Add("Newcomer"), 2, "hide"));
+    }
 
     public void Dispose() => game.Dispose();
 

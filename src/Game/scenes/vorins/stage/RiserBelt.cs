@@ -13,7 +13,7 @@ sealed class RiserBelt
         ("Nadrova", "Deep as the sea", Palette.Blue, "Dolphin", Crest.Fin, false),
         ("Subrin", "Sharp as a thorn", Palette.Lime, "Cactus", Crest.Leaves, false),
         ("Zelpy", "Sweet with a sting", Palette.Magenta, "Jellyfish", Crest.Ears, false),
-        ("Premium_Nadrova", "Lord of the tides", Palette.Navy.And(Palette.Gold), "Dolphin", Crest.Crown, true),
+        ("Premium_Nadrova", "Lord of the tides", Palette.Violet.And(Palette.Gold), "Dolphin", Crest.Crown, true),
         ("Premium_Subrin", "Crown of the desert", Palette.Green.And(Palette.Gold), "Cactus", Crest.Crown, true),
     ];
 
@@ -83,7 +83,8 @@ sealed class RiserBelt
         return card;
     }
 
-    SceneObject AddLamp(string name, Palette palette, float x, float y) => Body.AddImage(name, Art["bulb"], x, y).Tinted(palette.Glow).Moving(Motions.Pulsing()).Hidden();
+    SceneObject AddLamp(string name, Palette palette, float x, float y) =>
+        Body.AddImage(name, Art["bulb"], x, y).Tinted(palette.Glow.Lighter(0.3f)).Moving(Motions.Pulsing(dimmest: 0.75f)).Hidden();
 
     SceneObject AddFinishMode(string kind, string words)
     {

@@ -53,8 +53,8 @@ public static class VorinsStage
         PoisonVial.Add(belt);
 
         // The first hint that holds is shown, so the special buckles come before the belt's own.
-        _ = new BuilderBuckle(belt);
         MarkNine.Add(belt, announcer);
+        _ = new BuilderBuckle(belt);
         LaserPair.Add(belt, announcer, finishers);
         _ = new FeverReel(belt, announcer, finishers);
         finishers.AddHints();

@@ -45,14 +45,14 @@ static class BuckleLooks
             new(Dagger, "Dagger", Palette.Silver, "KnifeMilitary", Sfx.Slash, "Short and sharp"),
             new(Fire, "Fire", Palette.Orange, "Fire", Sfx.Flame, "Burn bright"),
             new(Knuckle, "Knuckle", Palette.Crimson, "BoxingGlove", Sfx.Impact, "One, two, punch"),
-            new(Mechanical_Arm, "Mechanical Arm", Palette.Yellow, "RobotIndustrial", Sfx.Servo, "Grab and lift"),
+            new(Mechanical_Arm, "Robot Arm", Palette.Yellow, "RobotIndustrial", Sfx.Servo, "Grab and lift"),
             new(Scissors, "Scissors", Palette.Pink, "ContentCut", Sfx.Slash, "Snip, snap"),
             new(Spear, "Spear", Palette.Blue, "Spear", Sfx.Whoosh, "Get the point"),
         ]),
         new("Champion buckles", "Barrel", Crest.Crown,
         [
             new(Special, "Special", Palette.Gold, "StarFourPoints", Sfx.Sparkle, "One of a kind"),
-            new(Merry_Christmas, "Merry Christmas", Palette.Red, "PineTree", Sfx.Chime, "Snow and bells"),
+            new(Merry_Christmas, "Christmas", Palette.Red, "PineTree", Sfx.Chime, "Snow and bells"),
             new(Velmo_Rider, "Velmo Rider", Palette.Brown, "HorseVariant", Sfx.Horn, "Saddle up"),
             new(Super_Brunda, "Super Brunda", Palette.Magenta, "Crown", Sfx.Horn, "Hail the crown"),
             new(V1, "Volt One", Palette.Yellow, "Flash", Sfx.Zap, "The first spark"),
@@ -95,12 +95,12 @@ static class BuckleLooks
         ]),
         new("Special buckles", "Arrowhead", Crest.Flame,
         [
-            new(BoostMK2, "Boost Mark Two", Palette.Orange, "Rocket", Sfx.Engine, "Twice as fast"),
-            new(BoostMK_III, "Boost Mark Three", Palette.Gold, "Speedometer", Sfx.Engine, "Off the dial"),
+            new(BoostMK2, "Boost Two", Palette.Orange, "Rocket", Sfx.Engine, "Twice as fast"),
+            new(BoostMK_III, "Boost Three", Palette.Gold, "Speedometer", Sfx.Engine, "Off the dial"),
             new(Laser, "Laser", Palette.Teal, "LaserPointer", Sfx.Laser, "Line of light"),
             new(CrossVorins_X, "Cross Vorins", Palette.Violet, "SwordCross", Sfx.Slash, "Where two paths meet"),
             new(DoomVorins, "Doom Vorins", Palette.Black, "Meteor", Sfx.Thunder, "The sky falls down"),
-            new(BoostMK_IX, "Mark Nine head", Palette.Crimson, "StarShooting", Sfx.Flame, "Chase the stars"),
+            new(BoostMK_IX, "Comet Head", Palette.Crimson, "StarShooting", Sfx.Flame, "Chase the stars"),
         ]),
     ];
 

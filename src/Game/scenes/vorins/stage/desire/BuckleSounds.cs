@@ -18,16 +18,21 @@ static class BuckleSounds
     {
         var look = BuckleLooks.Of[buckle];
         var untilReady = SetTable.Rows.Where(row => row.Buckle == buckle).Min(row => row.ReadyWait);
-        return untilReady is { } seconds ? Song(look, seconds) : Voice.Call($"{look.Label}!", within: 1.8).With(look.Signature(), gain: 0.4);
+        if (untilReady is { } seconds) return Song(look, seconds);
+
+        // The other slot's announcement may come a second later; only a long name is let run over.
+        var length = look.Label.Contains(' ') ? 1.8 : 1;
+        return Voice.Call($"{look.Label}!", within: length).With(look.Signature(length), gain: 0.4);
     }
 
     public static Clip Call(Side side, Buckle buckle) => (side, buckle) switch
     {
         (Side.L, Jet) => Voice.Call("Jet!", within: PairTable.JetGap),
         (_, Jet) => Song(BuckleLooks.Of[Jet], 4),
-        (_, BoostMK_III) => Song(BuckleLooks.Of[buckle], 5.5),
-        (Side.R, Skandi) => Song(BuckleLooks.Of[buckle], 5.6),
-        (Side.R, Ludrak) => Song(BuckleLooks.Of[buckle], 10),
+
+        // These are given less time in one row than their usual call takes.
+        (_, BoostMK_III) => Song(BuckleLooks.Of[buckle], PairTable.Row(buckle, buckle).Gap),
+        (Side.R, Skandi or Ludrak) => Song(BuckleLooks.Of[buckle], PairTable.Row(Ketra, buckle).ReadyWait!.Value),
         _ => Song(BuckleLooks.Of[buckle], PairTable.CallTime(buckle)),
     };
 

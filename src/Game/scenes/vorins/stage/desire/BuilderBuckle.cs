@@ -5,21 +5,10 @@ using static Beltworks.Scenes.Vorins.Vorin_PoweredBuilderController;
 namespace Beltworks.Scenes.Vorins;
 
 /// <summary>The builder takes the whole belt: itself on the left, a giant weapon on the right, and a tray and a rack of its own.</summary>
-sealed class BuilderBuckle
+sealed partial class BuilderBuckle
 {
-    static readonly (string Stem, string Label, Palette Palette, string Emblem, Func<string, double?, Clip> Effect)[] Arsenal =
-    [
-        ("Sword", "Sword", Palette.Blue, "Sword", Sfx.Slash),
-        ("Hammer", "Hammer", Palette.Orange, "Hammer", Sfx.Clang),
-        ("Blaster", "Blaster", Palette.Green, "Pistol", Sfx.Burst),
-        ("Shooter", "Shooter", Palette.Teal, "Crosshairs", Sfx.Laser),
-        ("Dueler", "Duelist", Palette.Violet, "SwordCross", Sfx.Whoosh),
-        ("Breaker", "Breaker", Palette.Crimson, "Pickaxe", Sfx.Shatter),
-        ("Arms", "Arms", Palette.Brown, "ArmFlex", Sfx.Impact),
-    ];
-
     readonly DesireBelt belt;
-    readonly Item item = BuckleLooks.Art.MakeItem("crate", "PoweredBuilder", "Builder", Palette.Yellow, "Crane");
+    readonly Item item = BuckleLooks.Art.MakeItem("crate", "PoweredBuilder", "Builder", Palette.Of(0xc98a12), "Crane");
     readonly Item[] weapons = [.. Arsenal.Select(row => BuckleLooks.Art.MakeItem("crate", $"Gigant_{row.Stem}", $"Giant {row.Label}", row.Palette, row.Emblem))];
     readonly SceneObject root;
     readonly Vorin_PoweredBuilderController builder;
@@ -67,6 +56,9 @@ sealed class BuilderBuckle
 
     bool IsLoaded => builder.Buckle.IsActive;
 
+    /// <summary>An empty builder's lever asks for a weapon, and need only be pulled for that once.</summary>
+    bool HasYetToAsk => builder.PoweredBuilder_FirstBuckle.IsActive && !builder.PoweredBuilder_Fight.IsActive;
+
     void AddControls()
     {
         var (seal, creation, warning) = (remover.PoweredBuilder_Buckle, builder.Creation_Lever, builder.Warning_Lever);
@@ -82,57 +74,13 @@ sealed class BuilderBuckle
             .Hint("Press the lock to set the builder.", seal, () => seal.IsActive && IsLoaded)
             .Hint("Pick a weapon, or lock it empty to stack up power.", tray.Object, () => seal.IsActive)
             .Hint("Pull the green lever to build it!", creation, () => creation.IsActive && IsLoaded)
-            .Hint("Pull the red lever!", warning, () => warning.IsActive && (IsLoaded || !builder.PoweredBuilder_Fight.IsActive && builder.PoweredBuilder_FirstBuckle.IsActive))
+            .Hint("Pull the red lever!", warning, () => warning.IsActive && (IsLoaded || HasYetToAsk))
             .Hint("Pick a giant weapon.", tray.Object, () => root.IsActive);
-    }
-
-    Vorin_PoweredBuilderController Controller(SceneObject data, SceneObject active, SceneObject fight)
-    {
-        var voice = Voices.Builder;
-        AudioSource Deployment(string name, Clip clip) => active.AddSound(name, clip).OnPlay(belt.TransformBoth, belt.Fx.Shake);
-        AudioSource Strike(string name, string words) => fight.AddSound(name, voice.Finisher(words)).OnPlay(() => belt.Fx.Finisher(belt.Slots[R].Item ?? item));
-
-        return new()
-        {
-            Weapons =
-            [
-                .. Arsenal.Select(row => new GigantWeapon(
-                    root.AddMarker($"Gigant_{row.Stem}_Buckle"),
-                    data.AddSound($"Gigant_{row.Stem}_Sound", voice.Call($"Giant {row.Label}!").With(row.Effect(row.Label, null), gain: 0.5)),
-                    Deployment($"Active_Gigant_{row.Stem}_Sound", voice.Song($"Switched on! Giant {row.Label}!", 4.5)),
-                    Deployment($"Deploy_Power_Systems_Gigant_{row.Stem}_Sound", voice.Song($"Built to last! Giant {row.Label}!", 5)))),
-            ],
-            Buckle = root.AddMarker("Buckle"),
-            Buckle_Select = root.AddGlow("Buckle_Select", Ink.Next, 300, DesireBelt.SlotX),
-            Creation_Lever = belt.AddLever("Creation_Lever", Palette.Green).Hidden(),
-            Warning_Lever = belt.AddLever("Warning_Lever", Palette.Red).Hidden(),
-            Buckle_Creation = root.AddMarker("Buckle_Creation"),
-            Hybrid_Buckle = root.AddMarker("Hybrid_Buckle"),
-            PoweredBuilder_First = root.AddMarker("PoweredBuilder_First"),
-            PoweredBuilder_Fight = root.AddMarker("PoweredBuilder_Fight"),
-            PoweredBuilder_FirstBuckle = root.Add("PoweredBuilder_FirstBuckle"),
-            PoweredBuilder_Hybrid = root.AddMarker("PoweredBuilder_Hybrid"),
-            PoweredBuilder_AllMighty = root.AddMarker("PoweredBuilder_AllMighty"),
-            PoweredBuilder_Strike = root.AddMarker("PoweredBuilder_Strike"),
-            Set_Creation_Sound = data.AddSound("Set_Creation_Sound", voice.Call("Ready to build!")),
-            Set_Warning_Sound = data.AddSound("Set_Warning_Sound", voice.Say("Warning! No weapon!").Then(Sfx.Alarm("Builder"))),
-            WouldYourLikeACustonSelection_Sound = data.AddSound("WouldYourLikeACustonSelection_Sound", voice.Call("Which weapon will it be?")),
-            Hybrid_Sound = data.AddSound("Hybrid_Sound", voice.Call("Hybrid!", within: ModeCallTime)),
-            AllMighty_Sound = data.AddSound("AllMighty_Sound", voice.Call("Almighty!", within: ModeCallTime)),
-            Gigant_AllMighty_Sound = Deployment("Gigant_AllMighty_Sound", voice.Song("Every tool at once! Giant and almighty!", 6)),
-            Gigant_Strike_Sound = Strike("Gigant_Strike_Sound", "Giant strike!"),
-            Gigant_Victory_Sound = Strike("Gigant_Victory_Sound", "Giant victory!"),
-            Gigant_Finisher_Sound = Strike("Gigant_Finisher_Sound", "Giant finisher!"),
-            Warning_Loop_Shot_Sound = data.AddSound("Warning_Loop_Shot_Sound", voice.Loop("Short warning", bars: 1)),
-            Warning_Loop_Sound = data.AddSound("Warning_Loop_Sound", voice.Loop("Warning")),
-            Creation_Loop_Sound = data.AddSound("Creation_Loop_Sound", voice.Loop("Creation")),
-            Set_Buckle_Sound = data.AddSound("Set_Buckle_Sound", Sfx.Servo("Builder", 0.9)),
-        };
     }
 
     GigantHolder AddHolder(Item weapon, int place)
     {
-        var holder = root.AddImage($"{weapon.Name}_Holder", weapon.Picture, (place - 2.5f) * 54, 164).Fitted(50, 42).Moving(Motions.Pop);
+        var holder = root.AddImage($"{weapon.Name}_Holder", weapon.Picture, (place - 2.5f) * 54, 160).Fitted(48, 40).Moving(Motions.Pop);
         return new(builder.Weapons[place].Marker, holder);
     }
 

@@ -6,6 +6,9 @@ namespace Beltworks.Scenes.Vorins;
 /// <summary>Gives the sequencer its sounds, calls it at the right moments, and times the transformation to its calls.</summary>
 sealed class DesireAnnouncer
 {
+    /// <summary>Longer than any pause between two calls of one transformation.</summary>
+    const double Lull = 0.8;
+
     readonly DesireBelt belt;
     readonly AudioSource jingle;
     Sequence? untilQuiet;
@@ -20,7 +23,7 @@ sealed class DesireAnnouncer
 
         Sequencer = calls.Host(new Vorin_DriverSoundController
         {
-            Dual_On = AddCall("Dual_On", voice.Call("Twin power!", within: Vorin_DriverSoundController.DualOnTime), () => untilQuiet?.Stop()),
+            Dual_On = calls.AddSound("Dual_On", voice.Call("Twin power!", within: Vorin_DriverSoundController.DualOnTime)),
             Ready_Fight = calls.AddSound("Ready_Fight", voice.Call("All set!", within: 1.2)),
             Dual_Ready_Fight = AddCall("Dual_Ready_Fight", voice.Call("Into the arena!"), belt.Fx.Shake),
             LaserBoostMK_Loop_Sound = calls.AddSound("Laser_BoostMK2_Set_Loop", Voices.Laser.Loop("Laser and Boost")),
@@ -53,7 +56,7 @@ sealed class DesireAnnouncer
         () =>
         {
             untilQuiet?.Stop();
-            untilQuiet = belt.Calls.After(clip.Length + 0.8, () => belt.Settled.Raise(belt.Body.World));
+            untilQuiet = belt.Calls.After(clip.Length + Lull, () => belt.Settled.Raise(belt.Body.World));
         },
         effect);
 

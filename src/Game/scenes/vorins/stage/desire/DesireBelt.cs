@@ -36,8 +36,8 @@ sealed class DesireBelt
         foreach (var family in BuckleLooks.Families) Offer(family);
 
         dial.Pressable(Revolve).EnableWhile(() => CanRevolve);
-        Device.Buttons.AddBright("Revolve", "Revolve", "RotateRight", Revolve).ShowWhile(() => CanRevolve).Object.Attach(new Vorin_RevolveOnButton());
         Device.Buttons.Add("Remove", "Remove", "Eject", Empty).ShowWhile(() => !IsEmpty);
+        Device.Buttons.AddBright("Revolve", "Revolve", "RotateRight", Revolve).ShowWhile(() => CanRevolve).Object.Attach(new Vorin_RevolveOnButton());
         Revolving.Add(Body.AddSound("Revolve_Spin", Sfx.Spin("Revolve", 1.2)).Play);
         Body.OnHidden(Empty);
     }

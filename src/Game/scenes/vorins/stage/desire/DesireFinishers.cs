@@ -25,7 +25,8 @@ sealed class DesireFinishers
         });
 
         opener.VictorySystem.Pressable(GrandFinish);
-        finisher = belt.Device.Buttons.AddBright("Finisher", "Finisher", "Flash", () => Finish(Victory.VictoryData)).ShowWhile(() => IsReady);
+        finisher = belt.Device.Buttons.AddBright("Finisher", "Finisher", "Flash", () => Finish(Victory.VictoryData))
+            .ShowWhile(() => belt.IsRevolved).EnableWhile(() => IsReady);
         belt.Revolved.Add(Grand.SetMarkers[L].Show, Grand.SetMarkers[R].Show);
         belt.Settled.Add(StartStandby);
         belt.Changed.Add(Reset);

@@ -44,7 +44,7 @@ static class LaserPair
             Laser_Finish_Mode_Loop = calls.AddSound("Laser_Finish_Mode_Loop", Sfx.ChargeLoop("Laser storm")),
         });
 
-        buttons.Add("Laser_Trigger", "Fire", "Crosshairs", riser.Laser_Trigger_Set.Play, riser.Laser_Trigger, Fire).ShowWhile(() => riser.Laser_Buckle.IsActive);
+        buttons.Add("Laser_Trigger", "Shoot", "Crosshairs", riser.Laser_Trigger_Set.Play, riser.Laser_Trigger, Fire).ShowWhile(() => riser.Laser_Buckle.IsActive);
         AddFinisher(boostTime, loops.Laser_BoostMK2_Finisher_Loop!, "Boost time! Full speed ahead!");
         AddFinisher(laserFinish, riser.Laser_Finish_Mode_Loop!, "Laser storm!");
         grandBoost.EnableWhile(() => finishers.IsReady);
@@ -53,7 +53,7 @@ static class LaserPair
         belt.Inserted += Announce;
         belt.Revolving.Add(() => grandBoost.Object.SetActive(belt.Holds(BoostMK2)), riser.Boost_Time_With_Laser);
         belt.Revolved.Add(() => MarkSet(true));
-        belt.Device.Hint("The laser likes Boost Mark Two. Pick it!", belt.Tray.Object, () => riser.Laser_Buckle.IsActive && belt.Slots[belt.Target].IsEmpty);
+        belt.Device.Hint("The laser likes Boost Two. Pick it!", belt.Tray.Object, () => riser.Laser_Buckle.IsActive && belt.Slots[belt.Target].IsEmpty);
 
         void AddFinisher(Button button, AudioSource windUp, string words)
         {

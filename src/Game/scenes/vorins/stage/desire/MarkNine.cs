@@ -10,7 +10,7 @@ static class MarkNine
     public static void Add(DesireBelt belt, DesireAnnouncer announcer)
     {
         var look = BuckleLooks.Of[BoostMK_IX];
-        var tail = BuckleLooks.Art.MakeItem("Arrowhead", "Boost_MK_IX_L", "Mark Nine tail", look.Palette, "Fire");
+        var tail = BuckleLooks.Art.MakeItem("Arrowhead", "Boost_MK_IX_L", "Comet Tail", look.Palette, "Fire");
         var leftHalf = belt.Body.Add("Boost_MK_IX_L", -DesireBelt.SlotX - 88, 0).Hidden();
         var pair = belt.Body.Host(new Vorin_BoostMarkIX_Controller
         {
@@ -24,7 +24,7 @@ static class MarkNine
         });
 
         var seal = pair.Boost_MK_IX_Revolve_On_Button;
-        var song = belt.Calls.AddSound("Boost_MK_IX_Song", Voices.Desire.Song($"Head and tail! {look.Motto}! Boost Mark Nine!", 7)).OnPlay(belt.TransformBoth);
+        var song = belt.Calls.AddSound("Boost_MK_IX_Song", Voices.Desire.Song($"Head and tail! {look.Motto}! Comet Boost!", 7)).OnPlay(belt.TransformBoth);
         belt.Offer(tail, Helmets.Of(Crest.Flame, Visor.Star, look.Palette, look.Emblem), () => belt.Insert(L, tail, leftHalf));
         belt.DialLocks.Add(seal);
         belt.Changed.Add(() => HideAll(seal, pair.Set_Boost_MK_IX_L, pair.Set_Boost_MK_IX_R), pair.Red_Tail_Check);
@@ -43,7 +43,7 @@ static class MarkNine
 
         belt.Device
             .Hint("Head and tail are joined. Press the star!", seal, () => seal.IsActive)
-            .Hint("Now pick the Mark Nine head.", belt.Tray.Object, () => leftHalf.IsActive && belt.Slots[R].IsEmpty)
-            .Hint("Now pick the Mark Nine tail.", belt.Tray.Object, () => pair.Boost_MK_IX_R.IsActive && belt.Slots[L].IsEmpty);
+            .Hint("Now pick the Comet Head.", belt.Tray.Object, () => leftHalf.IsActive && belt.Slots[R].IsEmpty)
+            .Hint("Now pick the Comet Tail.", belt.Tray.Object, () => pair.Boost_MK_IX_R.IsActive && belt.Slots[L].IsEmpty);
     }
 }
