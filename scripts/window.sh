@@ -5,7 +5,7 @@ scratch=$(mktemp -d)
 shots=$root/artifacts/window-test
 log=$scratch/data/Beltworks/log.txt
 sound=$scratch/sound.raw
-trap 'kill ${game_id:-} ${screen_id:-} 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+trap 'kill ${game_id:-} ${screen_id:-} ${server_id:-} 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 
 fail() {
   echo "Window test failed: $1" >&2
@@ -23,14 +23,17 @@ await() {
 }
 
 # The screen is as large as the canvas, so the coordinates are those that ./rehearse prints.
-start_game() {
-  rm -rf "$shots"
-  mkdir -p "$shots"
+start_screen() {
   Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$scratch/display" 2>/dev/null &
   screen_id=$!
   await "the virtual screen" test -s "$scratch/display"
   export DISPLAY=:$(<"$scratch/display")
+}
 
+start_game() {
+  rm -rf "$shots"
+  mkdir -p "$shots"
+  start_screen
   XDG_DATA_HOME=$scratch/data SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE=$sound dotnet "$game" 2>"$scratch/stderr" &
   game_id=$!
   await "the window" xdotool search --onlyvisible --name Beltworks

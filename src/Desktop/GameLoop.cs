@@ -11,8 +11,7 @@ sealed unsafe class GameLoop(World world, Renderer renderer, Speakers speakers)
     const double LongestStep = 0.1;
 
     readonly Stopwatch clock = Stopwatch.StartNew();
-    readonly DrawList list = new(world.Platform.Media);
-    SceneObject? drawnScene;
+    readonly Presenter presenter = new(world, renderer);
     bool isMinimized;
 
     double Now => clock.Elapsed.TotalSeconds;
@@ -48,19 +47,7 @@ sealed unsafe class GameLoop(World world, Renderer renderer, Speakers speakers)
     void Frame(double seconds)
     {
         world.Step(seconds);
-        if (drawnScene != world.Scenes.Root) world.Guard(ExpectPictures);
-        world.Draw(list);
-        renderer.Draw(list);
-        renderer.Present();
-        renderer.Textures.LoadAhead();
-    }
-
-    void ExpectPictures()
-    {
-        drawnScene = world.Scenes.Root!;
-        var images = drawnScene.Subtree().Concat(world.Persistent.Subtree()).SelectMany(each => each.Components).OfType<Image>();
-        renderer.Textures.Expect([Typeface.Bold, Typeface.Halo, Typeface.Regular, .. images.Select(image => image.Sprite).OfType<Sprite>()]);
-        world.Log.Info($"Opened {drawnScene.Name}.");
+        presenter.Show();
     }
 
     void HandleEventsUntil(double due)

@@ -21,6 +21,11 @@ sealed unsafe class Texture : IDisposable
         SDL_UpdateTexture(levels[0], null, surface->pixels, surface->pitch);
     }
 
+    /// <summary>Without the smaller copies, which add a third at most.</summary>
+    public long Bytes => 4L * (long)size.X * (long)size.Y;
+
+    public long LastDrawn { get; set; }
+
     /// <summary>The sharpest copy that draws a quad cleanly.</summary>
     /// <param name="zoom">Pixels for each canvas unit.</param>
     public SDL_Texture* For(in Quad quad, float zoom)

@@ -1,12 +1,20 @@
 namespace Beltworks.Desktop;
 
-/// <summary>The textures of the open scene, by recipe key. Pictures are decoded on other threads.</summary>
+/// <summary>The textures of the open scene, by recipe key, within a budget. Pictures are decoded on other threads.</summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
 {
+    /// <summary>Beyond this, the pictures that were drawn longest ago make way.</summary>
+    const long BudgetBytes = 64 << 20;
+
+    /// <summary>Loading ahead stops here, so that it never pushes anything out.</summary>
+    const long AheadBytes = BudgetBytes * 3 / 4;
+
     /// <summary>Null stands for a picture that the media do not have.</summary>
     readonly Dictionary<string, Texture?> textures = [];
     readonly Dictionary<string, Task<Bitmap?>> decoding = [];
     readonly Queue<Recipe> expected = [];
+    long bytes;
+    long frame;
 
     /// <summary>Starts decoding a picture, unless it is here or on its way.</summary>
     public void Request(Recipe picture)
@@ -17,29 +25,32 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     /// <summary>Waits for the picture if it must.</summary>
     public Texture? Get(Recipe picture)
     {
-        if (textures.TryGetValue(picture.Key, out var known)) return known;
-        Request(picture);
-        return Upload(picture.Key);
+        if (!textures.TryGetValue(picture.Key, out var texture))
+        {
+            Request(picture);
+            texture = Upload(picture.Key);
+        }
+
+        texture?.LastDrawn = frame;
+        return texture;
     }
 
-    /// <summary>Frees all other pictures, and lets <see cref="LoadAhead"/> fetch these before they are drawn.</summary>
+    /// <summary>Frees all other pictures, and lets <see cref="EndFrame"/> fetch these before they are drawn.</summary>
     public void Expect(IReadOnlyList<Recipe> pictures)
     {
         var keys = pictures.Select(picture => picture.Key).ToHashSet();
         foreach (var key in decoding.Keys.ToList()) Upload(key);
         foreach (var (key, texture) in textures)
         {
-            if (texture is not null && keys.Contains(key)) continue;
-            texture?.Dispose();
-            textures.Remove(key);
+            if (texture is null || !keys.Contains(key)) Free(key);
         }
 
         expected.Clear();
         foreach (var picture in pictures) expected.Enqueue(picture);
     }
 
-    /// <summary>A frame's share of the expected pictures. Never waits.</summary>
-    public void LoadAhead()
+    /// <summary>Loads a frame's share of the expected pictures, and keeps to the budget. Never waits.</summary>
+    public void EndFrame()
     {
         const int AtOnce = 4;
         foreach (var (key, task) in decoding)
@@ -47,7 +58,10 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
             if (task.IsCompleted) Upload(key);
         }
 
+        if (bytes > AheadBytes) expected.Clear();
         while (decoding.Count < AtOnce && expected.TryDequeue(out var picture)) Request(picture);
+        while (bytes > BudgetBytes && Stalest() is { } key) Free(key);
+        frame++;
     }
 
     public void Clear() => Expect([]);
@@ -71,6 +85,27 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     {
         decoding.Remove(key, out var task);
         using var bitmap = task!.Result;
-        return textures[key] = bitmap is null ? null : new(renderer, bitmap);
+        var texture = textures[key] = bitmap is null ? null : new(renderer, bitmap);
+        bytes += texture?.Bytes ?? 0;
+        return texture;
+    }
+
+    /// <summary>Null when all are on the screen.</summary>
+    string? Stalest()
+    {
+        var (stalest, drawn) = (default(string), frame);
+        foreach (var (key, texture) in textures)
+        {
+            if (texture?.LastDrawn < drawn) (stalest, drawn) = (key, texture.LastDrawn);
+        }
+
+        return stalest;
+    }
+
+    void Free(string key)
+    {
+        textures.Remove(key, out var texture);
+        bytes -= texture?.Bytes ?? 0;
+        texture?.Dispose();
     }
 }

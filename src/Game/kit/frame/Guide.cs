@@ -1,7 +1,7 @@
 namespace Beltworks.Kit;
 
 /// <summary>Says what to do next, and makes that control glow. The first hint whose condition holds is the one shown.</summary>
-internal sealed class Guide : Component
+public sealed class Guide : Component
 {
     const float HaloMargin = 16;
 
@@ -23,6 +23,12 @@ internal sealed class Guide : Component
         hand = parent.AddImage("KitNextHand", Skins.Hand).Moving(Tapping);
     }
 
+    /// <summary>What glows now.</summary>
+    public SceneObject? Target { get; private set; }
+
+    /// <summary>Nothing glows while a transformation or finisher fills the stage.</summary>
+    public bool IsUpstaged => spectacle.FillsStage;
+
     public void Add(string text, Func<bool> when, SceneObject? target) => hints.Add((text, when, target));
 
     protected override void OnRefresh()
@@ -30,7 +36,7 @@ internal sealed class Guide : Component
         foreach (var (text, when, target) in hints)
         {
             if (!when()) continue;
-            Point(text, spectacle.FillsStage ? null : target);
+            Point(text, IsUpstaged ? null : target);
             return;
         }
 
@@ -39,7 +45,7 @@ internal sealed class Guide : Component
 
     void Point(string text, SceneObject? target)
     {
-        line.Text = text;
+        (line.Text, Target) = (text, target);
         var area = target is { IsActive: true } ? (target.HitArea ?? target.Get<Image>()?.Bounds)?.Transformed(target.ToCanvas) : null;
         halo.Opacity = hand.Opacity = area is null ? 0 : 1;
         if (area is not { } bounds) return;

@@ -1,0 +1,109 @@
+using Beltworks.Desktop;
+using Beltworks.Shell;
+
+namespace Beltworks.Benchmarks;
+
+/// <summary>The game in its real window and on its real bundles, drawn as fast as it goes.</summary>
+sealed class WindowedGame : IDisposable
+{
+    const int SpectacleFrames = 300;
+    const int MostPresses = 200;
+    const int SceneChanges = 100;
+
+    readonly Bundle builtIn;
+    readonly Window window;
+    readonly Rehearsal game;
+    readonly Presenter presenter;
+
+    public WindowedGame()
+    {
+        NativeHeap.GiveBackLargeBlocks();
+        var media = new MediaLibrary();
+        var content = ContentSource.For(Folders.Content, "");
+        media.Mount(builtIn = Bundle.Open(Path.Combine(Folders.Content, content.Catalogue.Find(Catalogue.BuiltIn)!.FileName)));
+        window = Window.Open(media);
+        game = Rehearsal.Open(BuiltInScenes.Menu, platform => platform with { Media = media, Content = content, Audio = new Mixer(media) });
+        presenter = new(game.World, window.Renderer);
+    }
+
+    static double ResidentMegabytes => Environment.WorkingSet / 1e6;
+
+    public void Measure(IReadOnlyList<Series> all)
+    {
+        foreach (var series in all) game.World.Delivery.Download(series.Key);
+        game.World.Delivery.WaitForTransfers();
+
+        Console.WriteLine($"{"In the window",-20}{"open ms",12}{"reload ms",12}{"idle fps",12}{"spectacle fps",16}{"resident MB",14}");
+        foreach (var series in all)
+        {
+            OpenMenu();
+            var open = Timing.Milliseconds(() => Open(series));
+            var reload = Timing.Milliseconds(() => ChangeScene(() => game.World.Scenes.Reload()));
+
+            // The rest of its pictures load behind the first frames.
+            FrameRate(60);
+            var (idle, spectacle) = (FrameRate(120), PlayToSpectacle() ? FrameRate(SpectacleFrames) : double.NaN);
+            Console.WriteLine($"{series.Title,-20}{open,12:0}{reload,12:0}{idle,12:0}{spectacle,16:0}{ResidentMegabytes,14:0}");
+        }
+
+        // Whole rounds of the same scenes, so that the peaks can be compared.
+        var peaks = new List<double>();
+        while (peaks.Count * all.Count * 2 < SceneChanges) peaks.Add(all.Max(Visit));
+        Console.WriteLine($"Most resident MB in each round of scene changes: {string.Join(", ", peaks.Select(peak => $"{peak:0}"))}");
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        window.Dispose();
+        builtIn.Dispose();
+    }
+
+    double Visit(Series series)
+    {
+        OpenMenu();
+        Open(series);
+        FrameRate(30);
+        return ResidentMegabytes;
+    }
+
+    void OpenMenu() => ChangeScene(() => game.World.Scenes.Load(BuiltInScenes.Menu));
+
+    void Open(Series series) => ChangeScene(() => game.World.Delivery.LoadScene(new(series.Key, series.Scene)));
+
+    /// <summary>Returns when the new scene's first frame is on the screen.</summary>
+    void ChangeScene(Action ask)
+    {
+        var before = game.Root;
+        ask();
+        while (game.Root == before) Frame();
+    }
+
+    /// <summary>Follows the hints until a transformation or finisher fills the stage.</summary>
+    bool PlayToSpectacle()
+    {
+        var monkey = new Monkey(game) { Obedience = 0.9 };
+        for (var press = 0; press < MostPresses; press++)
+        {
+            monkey.Touch();
+            for (var step = 0; step < 2 * Rehearsal.StepsPerSecond; step++)
+            {
+                game.World.Step(Timing.Frame);
+                if (game.World.Find<Guide>() is { IsUpstaged: true }) return true;
+            }
+
+            FrameRate(10);
+        }
+
+        return false;
+    }
+
+    double FrameRate(int frames) => frames * 1000 / Enumerable.Range(0, frames).Sum(_ => Timing.Milliseconds(Frame));
+
+    void Frame()
+    {
+        game.World.Step(Timing.Frame);
+        presenter.Show();
+        game.Cues.Clear();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Beltworks.Desktop;
+
+/// <summary>Puts a world's frames on the screen.</summary>
+sealed class Presenter(World world, Renderer renderer)
+{
+    readonly DrawList list = new(world.Platform.Media);
+    SceneObject? drawnScene;
+
+    public void Show()
+    {
+        var isNewScene = drawnScene != world.Scenes.Root;
+        if (isNewScene) world.Guard(ExpectPictures);
+        world.Draw(list);
+        renderer.Draw(list);
+        renderer.Present();
+        renderer.Textures.EndFrame();
+        if (isNewScene) world.Log.Info($"Opened {drawnScene?.Name}.");
+    }
+
+    void ExpectPictures()
+    {
+        drawnScene = world.Scenes.Root!;
+        var images = drawnScene.Subtree().Concat(world.Persistent.Subtree()).SelectMany(each => each.Components).OfType<Image>();
+
+        // The largest first: they are the ones whose decoding would be felt.
+        var sprites = images.Select(image => image.Sprite).OfType<Sprite>().OrderByDescending(sprite => sprite.Box.Width * sprite.Box.Height * sprite.Density * sprite.Density);
+        renderer.Textures.Expect([Typeface.Bold, Typeface.Halo, Typeface.Regular, .. sprites]);
+    }
+}
