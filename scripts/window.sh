@@ -34,6 +34,10 @@ start_game() {
   rm -rf "$shots"
   mkdir -p "$shots"
   start_screen
+  launch_game
+}
+
+launch_game() {
   XDG_DATA_HOME=$scratch/data SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE=$sound dotnet "$game" 2>"$scratch/stderr" &
   game_id=$!
   await "the window" xdotool search --onlyvisible --name Beltworks
@@ -50,7 +54,19 @@ quit_game() {
 
 click() { xdotool mousemove "$1" "$2" click 1; }
 
-await_log() { await "'$1' in the log" grep -qF "$1" "$log"; }
+# await_log TEXT: waits for it among the lines since the last one that was awaited.
+await_log() {
+  await "'$1' in the log" find_in_log "$1"
+  read_lines=$((read_lines + found_line))
+}
+
+read_lines=0
+find_in_log() { found_line=$(awk -v text="$1" -v skip="$read_lines" 'NR > skip && index($0, text) { print NR - skip; exit }' "$log") && [[ $found_line ]]; }
+
+# controls SCRIPT: what can be pressed after a rehearsal, as "path x y width height".
+controls() { dotnet "$rehearser" - <<<"$1"$'\ncontrols' | grep -E '^[^ ]*[A-Za-z][^ ]* -?[0-9]'; }
+
+click_middle() { click $(($1 + $3 / 2)) $(($2 + $4 / 2)); }
 
 # await_scene NAME: also starts the rehearsal from which press learns where things are.
 await_scene() {
@@ -62,10 +78,10 @@ await_scene() {
 press() {
   local x y width height
   rehearsed+=$'\nwait 1'
-  read -r _ x y width height _ < <(dotnet "$rehearser" - <<<"$rehearsed"$'\ncontrols' | grep -E "^(\S+/)?$1 ") || fail "there is no control $1"
+  read -r _ x y width height _ < <(controls "$rehearsed" | grep -E "^(\S+/)?$1 ") || fail "there is no control $1"
   rehearsed+=$'\n'"tap $1"
   sleep 1
-  click $((x + width / 2)) $((y + height / 2))
+  click_middle "$x" "$y" "$width" "$height"
 }
 
 # shot NAME: keeps a picture of the screen in artifacts/window-test.
