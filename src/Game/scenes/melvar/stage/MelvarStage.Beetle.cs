@@ -105,7 +105,7 @@ public sealed partial class MelvarStage
             .Animator.State("Melvar Rider Kick Light", Kick(x));
 
         var song = AddSong("MelvarHenshin", Voice.Song("Transform! Wind the spring. Emerald shell. Melvar!", SongTime));
-        var kick = Voice.Song("Gears are spinning. Leap to the moon. Emerald kick!", MelvarKolventController.KickTime);
+        var kick = Voice.Song("Gears are spinning. Leap to the moon. Clockwork kick!", MelvarKolventController.KickTime);
         belt.Buttons.Add("BeltButton", "Beetle", "Bug", () => Look(view, BeltView)).ShowWhile(() => view.CurrentState is HyperView or WeaponView);
         var hyperButton = belt.Buttons.Add("HyperButton", "Hyper weevil", "StarFourPoints").Sounds(Sfx.Wings("weevil"));
         hyperButton.Object.Hide();
