@@ -6,6 +6,7 @@ public static class AllSeries
     public static IReadOnlyList<Series> List { get; } =
     [
         Melvar.MelvarStage.Series,
+        Brunda.BrundaStage.Series,
         Sunoro.SunoroStage.Series,
         Vorins.VorinsStage.Series,
     ];
