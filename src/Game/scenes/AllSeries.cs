@@ -8,6 +8,7 @@ public static class AllSeries
         Melvar.MelvarStage.Series,
         Brunda.BrundaStage.Series,
         Sunoro.SunoroStage.Series,
+        Telquo.TelquoStage.Series,
         Vorins.VorinsStage.Series,
     ];
 }
