@@ -10,5 +10,6 @@ public static class AllSeries
         Sunoro.SunoroStage.Series,
         Telquo.TelquoStage.Series,
         Vorins.VorinsStage.Series,
+        Xelt.XeltStage.Series,
     ];
 }
