@@ -7,6 +7,7 @@ public static class AllSeries
     [
         Melvar.MelvarStage.Series,
         Brunda.BrundaStage.Series,
+        Osmira.OsmiraStage.Series,
         Sunoro.SunoroStage.Series,
         Telquo.TelquoStage.Series,
         Vorins.VorinsStage.Series,
