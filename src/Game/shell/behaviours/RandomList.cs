@@ -7,7 +7,6 @@ public class RandomList : Component
 
     public void RandomImpact()
     {
-        if (ListRandom.Count == 0) return;
         ListRandom.Hide();
         ListRandom[World.Random.Next(ListRandom.Count)].Show();
     }
