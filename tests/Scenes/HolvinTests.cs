@@ -11,8 +11,8 @@ public class HolvinTests() : EverySceneTests("Holvin")
         "Rekka Brave_Dragon_On JQV_Set Rekka_Loop Rekka_Draw Brave_Dragon_Active Rekka_Set Finisher Rekka_Finisher_Loop BraveDragon_Name One_Book_Finisher Fire")]
     [InlineData("Kornath", "+Tri_Cerberus SetJQV1 Well2 +Needle_Heaghog SetJQV2 Well3 +Lamp_Do_Ostreva SetJQV3 Vodirasword 3 Vodirasword " +
         "VodiraSwordButtonFinisher VodiraSwordButtonFinisher 7", "Ikazuchi_Wonder_Combo_Active Three_Book_Finisher TTTThunder")]
-    [InlineData("Bruvis", "JQV3Sl +TaroRider SetJQV3 Vodirasword 3 Vodirasword VodiraSwordButtonFinisher VodiraSwordButtonFinisher 3",
-        "EternalWonderNovel BruvisSwordSet BruvisFinisherCalling ACertainStory BruvisFinisherGeki")]
+    [InlineData("Bruvis", "ZNJQV1Sl +Brask_Dragon SetJQV1 Vodirasword 3 Vodirasword VodiraSwordButtonFinisher VodiraSwordButtonFinisher 4",
+        "Brask_Dragon_Active_Sound BruvisSwordSet BruvisFinisherCalling BraskDragon_Name BruvisFinisherGeki")]
     [InlineData("Blades", "ZNJQV1Sl +Primitive_Dragon OpenHand +Hand_Element_Dragon 4 ShutHand SetJQV1 2 Primitive_Sword_Henshin 3 ZNJQV1 4 Vodirasword 3",
         "Wait_Det_Standby Hand_Element_Name Get Element_Dragon_Loop ShakeHand_Active_Sound Element_Finisher_Loop Element_Dragon_Finisher_Giri")]
     [InlineData("Ombrel", "ZNJQV1Sl +XSwordman SetJQV1 Vodirasword 3 SetForAbility1_Button Awaken Vodirasword Vodirasword 3",

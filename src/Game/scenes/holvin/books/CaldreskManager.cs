@@ -1,20 +1,20 @@
 namespace Beltworks.Scenes.Holvin;
 
 /// <summary>The moving parts of a book. Only the books of the first slot have their plates closed by the slot manager.</summary>
-public sealed record BookAnimators(Animator Story, Animator StoryCover, Animator Cover, Animator Plate2R, Animator Plate1R, Animator Plate2L,
-    Animator Plate3R)
+public sealed record BookAnimators(
+    Animator Story, Animator StoryCover, Animator Cover, Animator Plate2R, Animator Plate1R, Animator Plate2L, Animator Plate3R)
 {
     public const string OpenStart = "JQV Book Open Start", OpenEnd = "JQV Book Open End";
     public const string CloseStart = "JQV Book Close Start", CloseEnd = "JQV Book Close End";
 }
 
 /// <summary>What the special book has besides.</summary>
-public sealed record SpecialAnimators(Animator StoryElement, Animator JQVPrimitive, Animator LastCoverDragonic, Animator CoverAlmighty,
-    Animator PlateAnim);
+public sealed record SpecialAnimators(
+    Animator StoryElement, Animator JQVPrimitive, Animator LastCoverDragonic, Animator CoverAlmighty, Animator PlateAnim);
 
 /// <param name="JQV">The buttons of its book list.</param>
-public sealed record SlotReferences(Animator Caldresk, Animator ArrowJQV, IReadOnlyList<Button> JQV, Button Open_JQV, Button Remove_JQV,
-    BookAnimators Book);
+public sealed record SlotReferences(
+    Animator Caldresk, Animator ArrowJQV, IReadOnlyList<Button> JQV, Button Open_JQV, Button Remove_JQV, BookAnimators Book);
 
 /// <summary>Moves the book slots to the hero's belt or weapon, and keeps a one-book belt to one book.</summary>
 public sealed class CaldreskManager : Component

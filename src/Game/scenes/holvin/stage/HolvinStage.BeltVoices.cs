@@ -9,6 +9,8 @@ public sealed partial class HolvinStage
     /// <summary>The shortest wait between a draw and the first name of a finisher.</summary>
     const double DrawWordTime = 0.75;
 
+    const double WeatherTime = 2.2;
+
     readonly List<NameShots> nameShots = [];
 
     VodiraSwordDriverController AddBelt()
@@ -102,8 +104,7 @@ public sealed partial class HolvinStage
             {
                 Book.Ocean_History => "OceanHistory_On",
                 Book.KinNoBukiGinNoBuki => $"{row.Book}_Finisher",
-                _ =>
-                $"{row.Book}_On"
+                _ => $"{row.Book}_On",
             };
 
             // A weapon's scan borrows the voice of a book that has no name of its own, and leaves it little time.
@@ -115,7 +116,7 @@ public sealed partial class HolvinStage
                 : Reader.Song($"{look.Verse}. Transform! {look.Label}!", 7);
             return new NormalVoices(
                 row.Group == 0 ? null : voices.Add(onName, on),
-                    row.SharesVoice ? common[row.Group - 1] : voices.Song($"{row.Book}_Active", song, group));
+                row.SharesVoice ? common[row.Group - 1] : voices.Song($"{row.Book}_Active", song, group));
         });
     }
 
@@ -183,8 +184,9 @@ public sealed partial class HolvinStage
             voices.Add($"{name}_Set", Sfx.Slide(name).Then(Sfx.Latch(name)).With(Of(hero).Jingle(name), at: 0.2)),
             voices.Loop($"{name}_Loop", Of(hero)),
             voices.Loop($"{name}_Finisher_Loop", Of(hero) with { Music = Of(hero).Music with { Tempo = 164 } }));
-        ElementCalls Calls(string one, string many, string words, Clip noise) => new(
-            voices.Tell(one, Reader.Call($"{one}!").With(noise, gain: 0.5)), voices.Tell(many, Reader.Finisher(words).With(noise, at: 1, gain: 0.6)));
+        ElementCalls Calls(string one, string many, string words, Clip noise, SceneObject weather) => new(
+            voices.Tell(one, Reader.Call($"{one}!").With(noise, gain: 0.5)).OnPlay(weather.Fleeting(WeatherTime).Replay),
+            voices.Tell(many, Reader.Finisher(words).With(noise, at: 1, gain: 0.6)).OnPlay(weather.Replay, stage.Fx.Shake));
         SwordVoices Sword(Hero hero, string name, string word, SwordLoops loops, ElementCalls? calls) => new(
             hero,
             Marker($"{name}_Emblem"),
@@ -193,11 +195,14 @@ public sealed partial class HolvinStage
             loops,
             calls);
 
-        var (storm, thunder) = (Loops("Ikazuchi", Hero.Kornath), Calls("Thunder", "TTTThunder", "Thunderstorm!", Sfx.Thunder()));
+        var fire = Calls("Fire", "FFFFire", "Wildfire!", Sfx.Flame(), stage.Front.AddFlames("KitFlames", Palette.Orange.Glow));
+        var water = Calls("Water", "WWWWater", "Tidal wave!", Sfx.Splash(), stage.Front.AddShower("KitRain", Palette.Sky.Glow, Motes.Icon("Water")));
+        var thunder = Calls("Thunder", "TTTThunder", "Thunderstorm!", Sfx.Thunder(), stage.Front.AddStorm("KitStorm", Palette.Yellow.Glow));
+        var storm = Loops("Ikazuchi", Hero.Kornath);
         return
         [
-            Sword(Hero.Holvin, "Rekka", "Ember", Loops("Rekka", Hero.Holvin), Calls("Fire", "FFFFire", "Wildfire!", Sfx.Flame())),
-            Sword(Hero.Blades, "Nagare", "River", Loops("Nagare", Hero.Blades), Calls("Water", "WWWWater", "Tidal wave!", Sfx.Splash())),
+            Sword(Hero.Holvin, "Rekka", "Ember", Loops("Rekka", Hero.Holvin), fire),
+            Sword(Hero.Blades, "Nagare", "River", Loops("Nagare", Hero.Blades), water),
             Sword(Hero.Kornath, "Ikazuchi", "Storm", storm, thunder),
             Sword(Hero.GekkoKornath, "Gekko_Ikazuchi", "Moon", storm, thunder),
             Sword(Hero.Ombrel, "Vesmarin", "Dusk", storm, null),
@@ -226,9 +231,8 @@ public sealed partial class HolvinStage
         {
             [Hero.Buster] = new(Loop(Hero.Buster), Song(Hero.Buster, "BusterHenshin", "Set the type. Print it bold."),
                 voices.Add("BusterHit", Sfx.Impact())),
-            [Hero.Nuvarek] = new(
-                Loop(Hero.Nuvarek), Song(Hero.Nuvarek, "NuvarekHenshin", "Snip and snap. Trim the pages straight."),
-                    voices.Add("NuvarekSlash", Sfx.Slash())),
+            [Hero.Nuvarek] = new(Loop(Hero.Nuvarek), Song(Hero.Nuvarek, "NuvarekHenshin", "Snip and snap. Trim the pages straight."),
+                voices.Add("NuvarekSlash", Sfx.Slash())),
             [Hero.Slash] = new(
                 Loop(Hero.Slash),
                 Song(Hero.Slash, "SlashSwordHenshin", "Dip the nib. Sign it with a flourish."),

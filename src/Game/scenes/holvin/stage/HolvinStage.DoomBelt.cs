@@ -134,8 +134,8 @@ public sealed partial class HolvinStage
     void AddLenthar(SceneObject main, Button seal)
     {
         var (look, band) = (cast[Hero.Lenthar], Of(Hero.Lenthar));
-        var (diary, shadow) = (new BookLook(default, "Secret Diary", "", look.Palette, "Incognito"),
-            BookLook.Art.In(Palette.Black.And(Palette.Violet), "Ghost"));
+        var diary = new BookLook(default, "Secret Diary", "", look.Palette, "Incognito");
+        var shadow = BookLook.Art.In(Palette.Black.And(Palette.Violet), "Ghost");
         var blade = heroSwords[Hero.Lenthar] = AddStandingSword(main, "Lenthar_Sword", look.Sheet("doom")["ruler-sword"]).Hidden();
         var place = main.Add("LentharBook", BookSlot.DoomX);
         ownBook = new(place, "LentharJQV", "JQV");

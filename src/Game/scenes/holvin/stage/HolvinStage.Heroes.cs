@@ -7,8 +7,8 @@ public sealed partial class HolvinStage
 
     ChangeCharacter AddHeroMenu(SwordBeltReferences swordBelt, DoomBeltReferences doomBelt)
     {
-        var picker = stage.AddPicker("Menu", "Choose your hero", [.. cast.Values.Select(look => look.Item)], hero =>
-            BeforeChange(Enum.Parse<Hero>(hero.Name)));
+        Item[] cards = [.. cast.Values.Select(look => look.Item)];
+        var picker = stage.AddPicker("Menu", "Choose your hero", cards, hero => BeforeChange(Enum.Parse<Hero>(hero.Name)));
         picker.Object.Hidden().AddButton("CloseMenu", "Back", "ChevronLeft", new(38, 82, 116, Buttons.Height)).OnClick(() => menu.CloseMenu());
         Button[] removals = [.. slots.Select(slot => slot.Remove), removeOwnBook];
 
@@ -21,7 +21,7 @@ public sealed partial class HolvinStage
             scanfinisher = scan,
             Heroes = cast.Values.ToDictionary(look => look.Hero, look => new HeroReferences(
                 picker[$"{look.Hero}"], AddGreeting(look), emblems.GetValueOrDefault(look.Hero), AddAura(look),
-                    heroSwords.GetValueOrDefault(look.Hero))),
+                heroSwords.GetValueOrDefault(look.Hero))),
             SwordBelt = swordBelt,
             DoomBelt = doomBelt,
             Body = lectern,

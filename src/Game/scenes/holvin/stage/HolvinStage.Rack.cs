@@ -120,7 +120,9 @@ public sealed partial class HolvinStage
     void Seat(BookSlot slot)
     {
         ShutHand();
-        Hush();
+
+        // Drovane's sword may still be reading, and its loop is his only standby.
+        if (!menu.Drovane) Hush();
         slot.Markers.Arrow.Hide();
         if (slot == slots[0]) firstFrame.Set_Impact();
         else slot.Frame.Animate(BookSlot.Seating);

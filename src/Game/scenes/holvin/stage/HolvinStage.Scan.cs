@@ -38,7 +38,7 @@ public sealed partial class HolvinStage
         scanHolder.Pressable(ReadScanBook).EnableWhile(() => scanBook is not null && !isScanCharged);
         foreach (var count in Enumerable.Range(1, Holvin_ScanFinisher.MostBooks))
         {
-            var lamp = scanView.AddIcon("BookOpenVariant", count * 50 - 60, 166, 40);
+            var lamp = scanView.AddIcon("BookOpenVariant", count * 50 - 60, 160, 40);
             lamp.Always(() => lamp.Tint = scan.Scanned >= count ? Ink.Next : Ink.Soft.Fade(0.3f));
         }
 

@@ -141,7 +141,7 @@ public sealed partial class HolvinStage
         AudioSource Spell(string name, string words) => voices.Finisher(name, Grand.Finisher(words));
         ExtraBookVoices Spells(Book book, string? finisher, string first, string second) => new(
             belt.Books[book], finisher is null ? null : Spell($"{book}_Finisher", finisher), Spell($"{book}_Ability1", first),
-                Spell($"{book}_Ability2", second));
+            Spell($"{book}_Ability2", second));
 
         var extra = Host(new ExtraBookAbilityWithVodira
         {

@@ -10,11 +10,9 @@ internal sealed class Voices
         new(Speaker.Bright, Pitch: 0.9, VoiceEffect.Hall),
         new(Scale.Mixolydian, Root: 62, Tempo: 126, Instrument.Brass, Instrument.SubBass, Groove.March));
 
-    public static readonly Sounds Grand = Reader with
-    {
-        Music =
-        new(Scale.Lydian, Root: 60, Tempo: 138, Instrument.Choir, Instrument.SynthBass, Groove.Rock)
-    };
+    public static readonly Sounds Grand = new(
+        Reader.Announcer,
+        new(Scale.Lydian, Root: 60, Tempo: 138, Instrument.Choir, Instrument.SynthBass, Groove.Rock));
 
     public static readonly Sounds Doom = new(
         new(Speaker.Deep, Pitch: 0.8, VoiceEffect.Hall),

@@ -4,8 +4,8 @@ namespace Beltworks.Scenes.Holvin;
 
 /// <summary>One hero's sounds in scan mode.</summary>
 /// <param name="Finishers">For one, two and three books. Where there are several, one is drawn by lot.</param>
-public sealed record ScanVoices(AudioSource Loop, AudioSource[][] Finishers, AudioSource? Scaner = null, AudioSource? Iai =
-    null, AudioSource? Issen = null);
+public sealed record ScanVoices(
+    AudioSource Loop, AudioSource[][] Finishers, AudioSource? Scaner = null, AudioSource? Iai = null, AudioSource? Issen = null);
 
 /// <summary>The finisher that reads up to three books with the hero's sword or weapon.</summary>
 public sealed class Holvin_ScanFinisher : Component
@@ -21,8 +21,8 @@ public sealed class Holvin_ScanFinisher : Component
         .. SpecialBook.Shelved.Select(row => (row.Book, row.Name)),
         .. NormalBook.Classics.Select(row => (row.Book, row.Name)),
         .. new[] { BastrelVelmoEngi, KirinNoOngaeshi, Quentabel, Felmodane, Rastomir }.Select(book => (book, NameVoice.ACertainStory)),
-        .. new[] { KinNoBukiGinNoBuki, BakusouUsagiToKame, Krimb, SarukaniWar, IssunBushi, TsukiNoHimePoveth }.Select(book =>
-        (book, NameVoice.EpicStory)),
+        .. new[] { KinNoBukiGinNoBuki, BakusouUsagiToKame, Krimb, SarukaniWar, IssunBushi, TsukiNoHimePoveth }
+            .Select(book => (book, NameVoice.EpicStory)),
     ];
 
     public int clickCounter { get; private set; }
