@@ -9,6 +9,7 @@ public static class AllSeries
         Melvar.MelvarStage.Series,
         Brunda.BrundaStage.Series,
         Osmira.OsmiraStage.Series,
+        Parlo.ParloStage.Series,
         Sunoro.SunoroStage.Series,
         Telquo.TelquoStage.Series,
         Vorins.VorinsStage.Series,
