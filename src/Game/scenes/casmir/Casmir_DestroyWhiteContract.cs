@@ -1,0 +1,18 @@
+namespace Beltworks.Scenes.Casmir;
+
+/// <summary>The white panel that covers a draw.</summary>
+public sealed class Casmir_DestroyWhiteContract : Component
+{
+    public const double Lifetime = 10.3;
+
+    /// <summary>Cancels no hide that is already waiting.</summary>
+    public void ActivateMe() => Object.Show();
+
+    public void Destroy_ContractUI() => Run(RemoveAfterSeconds(Lifetime));
+
+    public IEnumerable<Wait> RemoveAfterSeconds(double seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Object.Hide();
+    }
+}
