@@ -25,9 +25,8 @@ sealed partial class DriverX
                 kind => kind,
                 kind => AddBurst(bursts, MedalLooks.Items[kind], y: ((int)kind.Position - 1) * 112, size: 104)),
             CombinationBursts = merges.ToDictionary(merge => merge, merge => AddMerged(bursts, Forms.Items[merge])),
-            BurstSounds = merges.ToDictionary(merge => merge, merge => Works
-                .AddSound($"{merge}_CoreBurst_Sound", Voices.Forge.Finisher($"{Forms.Items[merge].Label}, strike!"))
-                .OnPlay(() => Fx.Finisher(Forms.Items[merge]))),
+            BurstSounds = merges.ToDictionary(merge => merge, merge =>
+                AddFinisher($"{merge}_CoreBurst_Sound", Voices.Forge, $"{Forms.Items[merge].Label}, strike!", () => Forms.Items[merge])),
             MedalLights = Catalogue.Kinds.Select(BurstTable.LightOf).Distinct().ToDictionary(kind => kind, kind => medalLights.AddGlow(
                 $"{kind}_Light", MedalLooks.Items[kind].Palette.Glow, 260, Places[(int)kind.Position].X, Places[(int)kind.Position].Y)),
             CombinationLights = LightNames.ToDictionary(light => light, light => behind.AddRays($"{light}_Light", Forms.GlowOf(light).Fade(0.5f))),

@@ -41,7 +41,8 @@ sealed partial class DriverX : ThreeMedalToy
         rings.At(0, -115);
         handle.Pressable(Fx.Revert, ClearBurst, Busy.Show, driver.BirthX).Moves(Motions.Pull(38)).Sounds(Sfx.Ratchet("pyramid", 0.8))
             .EnableWhile(() => IsFull);
-        var burst = Device.Buttons.AddBright("CoreBurst", "Core burst", "Flare", ClearBurst, ability.Ability_Control.Show, ability.BirthXAbilityImpact)
+        var burst = Device.Buttons.AddBright("CoreBurst", "Core burst", "Creation", ClearBurst)
+            .OnClick(ability.Ability_Control.Show, ability.BirthXAbilityImpact)
             .Sounds(Sfx.Charge("core", 0.8)).ShowWhile(() => IsFull && !Busy.IsActive);
         Device.Buttons.Add("Medals", "Medals", "CircleMultiple", ability.Ability_Control.Hide).ShowWhile(() => ability.Ability_Control.IsActive);
         Shelf.ShowWhile(() => !ability.Ability_Control.IsActiveSelf);

@@ -17,14 +17,14 @@ static class MedalLooks
         (Batta, "Locust", Palette.Teal, "locust", null),
         (Lion, "Lion", Palette.Crimson, "lion", null),
         (Kamakiri, "Mantis", Palette.Violet, "mantis", null),
-        (Cheetah, "Cheetah", Palette.Crimson, "Cat", null),
+        (Cheetah, "Cheetah", Palette.Crimson, "cheetah", null),
         (Kuwakata, "Stag Beetle", Palette.Violet, "Bug", "Beetle"),
         (Kujaku, "Peacock", Palette.Sky, "peacock", null),
-        (Condor, "Condor", Palette.Sky, "Bird", null),
+        (Condor, "Condor", Palette.Sky, "condor", null),
         (Sai, "Rhino", Palette.Brown, "rhino", null),
         (Gorilla, "Gorilla", Palette.Brown, "gorilla", null),
         (Zou, "Elephant", Palette.Brown, "Elephant", null),
-        (Shachi, "Orca", Palette.Magenta, "Dolphin", null),
+        (Shachi, "Orca", Palette.Magenta, "orca", null),
         (Denkiunagi, "Electric Eel", Palette.Magenta, "eel", "Eel"),
         (Tako, "Octopus", Palette.Magenta, "octopus", "Octo"),
         (Ptera, "Pterosaur", Palette.Lime, "pterosaur", "Skywing"),
@@ -46,7 +46,7 @@ static class MedalLooks
         (Hachi, "Bee", Palette.Pink, "Bee", null),
         (Ari, "Ant", Palette.Pink, "ant", null),
         (Seiuchi, "Walrus", Palette.Cyan, "walrus", null),
-        (Shirokuma, "Polar Bear", Palette.Cyan, "TeddyBear", "Bear"),
+        (Shirokuma, "Polar Bear", Palette.Cyan, "bear", "Bear"),
         (Penguin, "Penguin", Palette.Cyan, "Penguin", null),
         (Pelvo_Mukade, "Night Centipede", Palette.Navy, "centipede", null),
         (Pelvo_Hachi, "Night Bee", Palette.Navy, "Bee", null),
@@ -56,7 +56,7 @@ static class MedalLooks
         (Batta_Legend, "Ancient Locust", Ancient, "locust", "Old Bug"),
         (Taka_Eternity, "Eternal Hawk", Eternal, "hawk", null),
         (Kujaku_Eternity, "Eternal Peacock", Eternal, "peacock", null),
-        (Condor_Eternity, "Eternal Condor", Eternal, "Bird", null),
+        (Condor_Eternity, "Eternal Condor", Eternal, "condor", null),
         (Super_Taka, "Sun Hawk", Palette.Gold, "hawk", null),
         (Super_Tora, "Sun Tiger", Palette.Gold, "tiger", "Sun Cat"),
         (Super_Batta, "Sun Locust", Palette.Gold, "locust", "Sun Bug"),
@@ -70,11 +70,14 @@ static class MedalLooks
         (Kani_Black, "Black Crab", Palette.Black, "crab", null),
         (Ebi_Black, "Black Shrimp", Palette.Black, "shrimp", "Prawn"),
         (Panda, "Panda", Palette.Of(0x3f6a48, 0xeef2f0), "Panda", null),
-        (Yadokari, "Hermit Crab", Palette.Of(0xd86a58), "Snail", "Hermit"),
+        (Yadokari, "Hermit Crab", Palette.Of(0xd86a58), "hermit", "Hermit"),
         (Kangaroo1, "Kangaroo", Palette.Of(0xc2762c), "Kangaroo", "Boxer"),
         (Kangaroo2, "Leaping Kangaroo", Palette.Red, "Kangaroo", "Leaper"),
         (Gin, "Silver", Palette.Of(0x7d889c, 0xdfe6f3), "StarFourPoints", null),
     ];
+
+    /// <summary>A white coin, for particles.</summary>
+    public static readonly Sprite Mote = Art["mote"];
 
     public static readonly IReadOnlyList<Medal> TrayOrder = [.. Rows.Select(row => row.Kind)];
 

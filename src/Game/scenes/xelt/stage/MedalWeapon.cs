@@ -32,6 +32,8 @@ sealed class MedalWeapon : Toy
             else purse.Clear();
         });
 
+        // The shot cuts a call short by hiding this.
+        var calls = Works.Add("Calls");
         var armed = Forms.Items[Combination.Wenvald];
         var weapon = Works.Host(new Sintervak
         {
@@ -40,7 +42,7 @@ sealed class MedalWeapon : Toy
             Set_2 = lower,
             Trigger_Botton = trigger,
             Combinations = AddMarkers(Sintervak.Accepted, ""),
-            Voices = Sintervak.Accepted.ToDictionary(each => each, each => Works
+            Voices = Sintervak.Accepted.ToDictionary(each => each, each => calls
                 .AddSound($"{each}_P", Voices.Temple.Call($"{Forms.Items[each].Label}, take aim!"))
                 .OnPlay(() => armed = Forms.Items[each], () => Fx.Charge(armed.Palette.Glow, 1.5))),
         });
@@ -54,7 +56,9 @@ sealed class MedalWeapon : Toy
 
         chamber.Object.Pressable(trigger.Hide, chamber.Clear);
         lever.Pressable(weapon.Sintervak_Impact).Moves(Motions.Pull(-32)).Sounds(Sfx.Lever("cannon"));
-        trigger.Pressable(() => Fx.Shot(muzzle, armed.Palette.Glow), () => Fx.Finisher(armed), trigger.Hide)
+        var shot = AddFinisher("Sintervak_Shot", Voices.Temple, "Sandstorm shot!", () => armed);
+        trigger.Pressable(calls.Replay, shot.Play, trigger.Hide)
+            .OnClick(() => Fx.Shot(muzzle, armed.Palette.Glow))
             .Moves(Motions.Nudge(-34, 0), gun).Sounds(Sfx.Laser("cannon").Then(Sfx.Shot("cannon")));
 
         Device.Hint("Pull the trigger!", trigger, () => trigger.IsActive)

@@ -18,11 +18,10 @@ sealed class PartsDriver : Toy
         (Catepillar_Leg, "Tracks", Palette.Green, "Tank", Sfx.Engine("tracks", 0.9)),
         (Shovel_Arm, "Shovel", Palette.Orange, "Excavator", Sfx.Servo("shovel", 0.9)),
         (Cutter_Wing, "Blade Wings", Palette.Violet, "SawBlade", Sfx.Slash("wings", 0.9)),
-        (Cell_Blast, "Coin Blast", Palette.Magenta, "Flare", Sfx.Charge("blast", 0.9)),
+        (Cell_Blast, "Coin Blast", Palette.Magenta, "Meteor", Sfx.Charge("blast", 0.9)),
         (Cell_Medal_1000, "Coin Storm", Palette.Silver, "CircleMultiple", Sfx.Coin("storm", 0.9)),
     ];
 
-    readonly List<Slot> sockets = [];
     readonly Tray tray;
     readonly SceneObject hammer, forged, coins;
 
@@ -34,7 +33,7 @@ sealed class PartsDriver : Toy
         forged = Body.AddImage("Forged", null, 0, 0).Moving(Motion.From(scale: 0.2f).ThenRest(0.35, Ease.Back)).Hidden();
         var handle = Body.AddPart("Handle", Art["wheel"]);
         var trigger = Body.AddPart("Cell_Blast_Trigger", Art["trigger"]).Moving(Motions.Pop).Hidden();
-        coins = Body.AddShower("KitCoins", Palette.Gold.Main, Motes.Icon("CircleMultiple")).Fleeting(3);
+        coins = Body.AddShower("KitCoins", Palette.Gold.Main, MedalLooks.Mote).Fleeting(3);
         tray = Device.AddTray("Parts", "Parts", columns: 3, rows: 3);
 
         var controllers = AddMarkers(Rows.Select(row => row.Part), "_Controller");
@@ -49,33 +48,26 @@ sealed class PartsDriver : Toy
                 .OnPlay(() => Strike(row.Part, items[row.Part]))),
         });
 
-        handle.Pressable(driver.BirthImpact, Busy.Replay, () => Busy.After(Loaded * BirthController.PartGap, Busy.Hide))
-            .Moves(Motions.Spin(1)).Sounds(Sfx.Ratchet("press", 0.8)).EnableWhile(() => Loaded > 0);
-        trigger.Pressable(() => Fx.Shot(forged, Palette.Magenta.Glow), () => Fx.Finisher(items[Cell_Blast]), trigger.Hide).Sounds(Sfx.Burst("press"));
+        handle.Pressable(driver.BirthImpact, Busy.Replay, () => Busy.After(StrikingTime, Busy.Hide))
+            .Moves(Motions.Spin(1)).Sounds(Sfx.Ratchet("press", 0.8)).EnableWhile(() => !IsEmpty);
+        var blast = AddFinisher("Cell_Blast_Shot", Voices.Forge, "Hot from the mint!", () => Smith);
+        trigger.Pressable(() => Fx.Shot(forged, Palette.Gold.Glow), blast.Play, coins.Replay, trigger.Hide).Sounds(Sfx.Burst("press"));
         Body.OnHidden(trigger.Hide, forged.Hide);
 
         var blastTile = tray.Object.Subtree().First(each => each.Name == $"Pick_{Cell_Blast}");
         Device.Hint("The press is striking your parts…", when: () => Busy.IsActive)
             .Hint("Hit the red plunger to fire!", trigger, () => trigger.IsActive)
-            .Hint("Pick the parts to forge.", tray.Object, () => Loaded == 0)
+            .Hint("Pick the parts to forge.", tray.Object, () => IsEmpty)
             .Hint("Add the Coin Blast for a finisher!", blastTile, () => forged.IsActive && !controllers[Cell_Blast].IsActive)
             .Hint("Turn the wheel to strike them!", handle);
     }
 
-    int Loaded
-    {
-        get
-        {
-            var count = 0;
-            foreach (var socket in sockets) count += socket.IsEmpty ? 0 : 1;
-            return count;
-        }
-    }
+    double StrikingTime => Slots.Count(socket => !socket.IsEmpty) * BirthController.PartGap;
 
     void AddSocket(Item item, SceneObject controller)
     {
-        var socket = new Slot(Body, $"{item.Name}_Socket", new(-241 + sockets.Count * 54, 98, 50, 50));
-        sockets.Add(socket);
+        var socket = new Slot(Body, $"{item.Name}_Socket", new(-241 + Slots.Count * 54, 98, 50, 50));
+        Slots.Add(socket);
         tray.Add(item, () =>
         {
             if (socket.IsEmpty) socket.Put(item, controller);
@@ -86,7 +78,7 @@ sealed class PartsDriver : Toy
     void Strike(BirthPart part, Item item)
     {
         hammer.Animate(Motions.Nudge(0, 30));
-        sockets[(int)part].Animate(Motions.Swell);
+        Slots[(int)part].Animate(Motions.Swell);
         forged.Image.Sprite = item.Picture;
         forged.Fitted(128, 128).Replay();
         if (part == Birth_Henshin) Fx.Transform(Smith);

@@ -5,7 +5,6 @@ abstract class ThreeMedalToy : Toy
 {
     const int PagesPerPosition = 2;
 
-    readonly List<Slot> slots = [];
     readonly Dictionary<Medal, SceneObject>[] families;
 
     /// <param name="moreMarkers">Suffixes of the markers that a medal sets besides its control.</param>
@@ -13,7 +12,7 @@ abstract class ThreeMedalToy : Toy
     {
         families = [.. moreMarkers.Prepend("_Control").Select(suffix => AddMarkers(Catalogue.Kinds, suffix))];
         Shelf = Device.Panel.Add("KitShelf");
-        Tray = AddMedalTray(Shelf, trayName, Catalogue.Kinds, Put, Holds);
+        Tray = AddMedalTray(Shelf, trayName, Catalogue.Kinds, Put);
         Tray.Object.Hide();
 
         var dice = Enum.GetValues<Position>().Select(position => Works.Host(new XeltMedalRandomList
@@ -21,16 +20,14 @@ abstract class ThreeMedalToy : Toy
             ListRandom = [.. Catalogue.Kinds.Where(kind => kind.Position == position).Select(kind => Controls[kind])],
         })).ToList();
         Device.Buttons.Add("Random", "Random", "Dice5", () => Roll(dice));
-        Device.Buttons.Add("Eject", "Eject", "Eject", () => Eject(slots)).ShowWhile(() => slots.Exists(slot => !slot.IsEmpty));
+        Device.Buttons.Add("Eject", "Eject", "Eject", () => Eject(Slots)).ShowWhile(() => !IsEmpty);
     }
 
     public Tray Tray { get; }
 
     protected SceneObject Shelf { get; }
-    protected IReadOnlyList<Slot> Slots => slots;
     protected IReadOnlyList<IReadOnlyDictionary<Medal, SceneObject>> Families => families;
     protected IReadOnlyDictionary<Medal, SceneObject> Controls => families[0];
-    protected bool IsFull => slots.TrueForAll(slot => !slot.IsEmpty);
     protected Triple? Match => Triple.All.FirstOrDefault(triple => triple.IsSetIn(Controls));
 
     protected abstract void OnMedalsChanged();
@@ -40,39 +37,29 @@ abstract class ThreeMedalToy : Toy
     {
         foreach (var place in places)
         {
-            var position = (Position)slots.Count;
+            var position = (Position)Slots.Count;
             var slot = new Slot(Body, $"{position}_Slot", new(place.X - size / 2, place.Y - size / 2, size, size), $"{position}");
             slot.Object.Pressable(() => Eject([slot]), () => TurnTo(position));
-            slots.Add(slot);
+            Slots.Add(slot);
         }
     }
 
     protected void AddLoadingHints()
     {
         string[] texts = ["Pick a head medal.", "Pick an arm medal. Matching colours make a song!", "Pick a leg medal."];
-        foreach (var (slot, text) in slots.Zip(texts)) Device.Hint(text, Tray.Object, () => slot.IsEmpty);
+        foreach (var (slot, text) in Slots.Zip(texts)) Device.Hint(text, Tray.Object, () => slot.IsEmpty);
     }
 
     protected void Highlight(Medal kind)
     {
-        var slot = slots[(int)kind.Position];
+        var slot = Slots[(int)kind.Position];
         slot.Animate(Motions.Swell);
         Fx.Sparks(slot.Object, MedalLooks.Items[kind].Palette.Glow);
     }
 
-    bool Holds(Item item)
-    {
-        foreach (var slot in slots)
-        {
-            if (ReferenceEquals(slot.Item, item)) return true;
-        }
-
-        return false;
-    }
-
     void Put(Medal kind)
     {
-        slots[(int)kind.Position].Put(MedalLooks.Items[kind], families.Select(family => family[kind]));
+        Slots[(int)kind.Position].Put(MedalLooks.Items[kind], families.Select(family => family[kind]));
         Changed();
     }
 
@@ -92,7 +79,7 @@ abstract class ThreeMedalToy : Toy
     {
         Interrupt();
         OnMedalsChanged();
-        if (slots.FindIndex(slot => slot.IsEmpty) is >= 0 and var empty) TurnTo((Position)empty);
+        if (Slots.FindIndex(slot => slot.IsEmpty) is >= 0 and var empty) TurnTo((Position)empty);
     }
 
     void TurnTo(Position position) => Tray.TurnTo((int)position * PagesPerPosition);

@@ -5,7 +5,7 @@ abstract class Toy
 {
     protected Toy(Stage stage, string name)
     {
-        Stage = stage;
+        Fx = stage.Fx;
         Device = stage.AddDevice(name);
         Works = stage.Backstage.Add($"{name}_Works");
         Busy = stage.Backstage.AddMarker($"Kit{name}Busy");
@@ -16,9 +16,12 @@ abstract class Toy
     public Device Device { get; }
     public SceneObject Body => Device.Body;
 
-    protected Stage Stage { get; }
-    protected Spectacle Fx => Stage.Fx;
+    protected Spectacle Fx { get; }
     protected SceneObject Works { get; }
+
+    protected List<Slot> Slots { get; } = [];
+    protected bool IsEmpty => Slots.TrueForAll(slot => slot.IsEmpty);
+    protected bool IsFull => Slots.TrueForAll(slot => !slot.IsEmpty);
 
     /// <summary>Shown from a press until what it started is over.</summary>
     protected SceneObject Busy { get; }
@@ -38,6 +41,9 @@ abstract class Toy
         kinds.Select(kind => kind.Voice).Distinct()
             .ToDictionary(kind => kind, kind => Works.AddSound(name(kind), Voices.Of(kind)).OnPlay(() => heard(kind)));
 
+    protected AudioSource AddFinisher(string name, Sounds voice, string words, Func<Item> striker) =>
+        Works.AddSound(name, voice.Finisher(words)).OnPlay(() => Fx.Finisher(striker()));
+
     protected void Transform(Item form)
     {
         Busy.Hide();
@@ -45,14 +51,24 @@ abstract class Toy
     }
 
     /// <summary>Adds a tray of medals, with a group of pages for each position.</summary>
-    protected static Tray AddMedalTray(SceneObject parent, string name, IEnumerable<Medal> kinds, Action<Medal> pick, Func<Item, bool> isChosen)
+    protected Tray AddMedalTray(SceneObject parent, string name, IEnumerable<Medal> kinds, Action<Medal> pick)
     {
         var tray = new Tray(parent, name, "Medals");
         foreach (var group in MedalLooks.TrayOrder.Intersect(kinds).GroupBy(kind => kind.Position))
         {
-            tray.Group($"{group.Key} medals").Add(group.Select(kind => MedalLooks.Items[kind]), item => pick(Enum.Parse<Medal>(item.Name)), isChosen);
+            tray.Group($"{group.Key} medals").Add(group.Select(kind => MedalLooks.Items[kind]), item => pick(Enum.Parse<Medal>(item.Name)), Holds);
         }
 
         return tray;
+    }
+
+    bool Holds(Item item)
+    {
+        foreach (var slot in Slots)
+        {
+            if (ReferenceEquals(slot.Item, item)) return true;
+        }
+
+        return false;
     }
 }

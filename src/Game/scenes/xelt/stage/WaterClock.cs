@@ -14,9 +14,9 @@ sealed class WaterClock : Toy
         Body.AddPart("Basin", Art["basin"]);
         var wheel = Body.AddPart("WaterWheel", Art["wheel"]);
         Body.AddShower("KitRain", Keeper.Palette.Glow, Motes.Icon("Water")).ShowWhile(() => Busy.IsActive);
-        var song = Works.AddSound("Aqua_Sound", Voices.Temple.Song("Rain on the desert. Transform!", TideTime + 1).With(Sfx.Splash("oasis"), gain: 0.5))
-            .OnPlay(Busy.Replay, () => Busy.After(TideTime, () => Transform(Keeper)));
-        var flood = Works.AddSound("Aqua_Finisher", Voices.Temple.Finisher("Flash flood!")).OnPlay(() => Fx.Finisher(Keeper));
+        var rainSong = Voices.Temple.Song("Rain on the desert. Transform!", TideTime + 1).With(Sfx.Splash("oasis"), gain: 0.5);
+        var song = Works.AddSound("Aqua_Sound", rainSong).OnPlay(Busy.Replay, () => Busy.After(TideTime, () => Transform(Keeper)));
+        var flood = AddFinisher("Aqua_Finisher", Voices.Temple, "Flash flood!", () => Keeper);
         void Turn() => (Fx.IsTransformed ? flood : song).Play();
         wheel.Pressable(Turn).Moves(Motions.Spin(TideTime, 3));
 

@@ -13,7 +13,7 @@ public static class XeltStage
         Palette = Palette.Gold,
         Cover = new ArtSheet("xelt/gate").In(Palette.Teal)["gate", "eye", "lamps", "sample-medals", "sun"],
         Backdrop = new ArtSheet("xelt/backdrop")["temple"],
-        Mote = Motes.Icon("WhiteBalanceSunny"),
+        Mote = MedalLooks.Mote,
         Build = Build,
     };
 
