@@ -16,11 +16,28 @@ public class OsmiraTests() : EverySceneTests("Osmira")
         Assert.Equal(right is null, Game.CanPress("SliverButton"));
         if (right is not null) Load("R_Select", right, "R");
 
-        Assert.Equal(songs, Game.Timeline(game => game.Tap("SliverButton"), 3));
-        Assert.False(Game.IsPlaying("StandbyLoop"));
+        Assert.Equal(songs, Game.Timeline(game => game.Tap("SliverButton"), 1));
+        Assert.False(Game.Wait(2).IsPlaying("StandbyLoop"));
         Load("MaximumButtonOpen", "Luna", "Max");
         Game.Tap("Fire").AssertPlayed("Luna_MaxLoop_Sound", "UseMaximumSoundButton");
         Assert.False(Game.IsPlaying("Luna_MaxLoop_Sound"));
+    }
+
+    [Theory]
+    [InlineData("Joker", "Cyclone", "Joker", "Cyclone")]
+    [InlineData("Z T2", "Heat", "Zenith", "Heat")]
+    [InlineData("Fang", "X T2", "Fang", "Extreme")]
+    public void TheLeftMemoryHasFinishedSpeakingWhenTheRightBegins(string left, string right, string first, string second)
+    {
+        Open("OsmiraDriver").Load("L_Select", left, "L");
+        Load("R_Select", right, "R");
+        var heard = new List<(double At, Clip Clip)>();
+        Game.World.SoundStarted += (_, clip) => heard.Add((Game.World.Time, clip));
+        Game.Tap("SliverButton").Wait(9);
+
+        var spoken = heard.FindAll(each => each.Clip.Words is not null);
+        Assert.Collection(spoken, each => Assert.Contains(first, each.Clip.Words), each => Assert.Contains(second, each.Clip.Words));
+        Assert.True(spoken[0].At + spoken[0].Clip.Length <= spoken[1].At + 0.01);
     }
 
     [Theory]

@@ -38,6 +38,22 @@ public sealed partial class OsmiraDriverManager : Component
     public bool Extreme { get; set; }
     public bool ExtremeMaximum { get; set; }
 
+    public bool IsExtremeFinisherDue => OsmiraDriver && ExtremeMaximum && !Extreme;
+
+    /// <summary>The transformation sounds that the next closing will start, from the left slot to the right.</summary>
+    public IEnumerable<AudioSource> DueSounds
+    {
+        get
+        {
+            var due = SoundsOf(Memory.All.Where(each => L.Contains(each.Name))).ToList();
+            if (Fang) due.Add(FangSound);
+            if ((Extreme || ExtremeMaximum) && !IsExtremeFinisherDue) due.Add(Sounds["Extreme_Sound"]);
+            return due.Union(SoundsOf(Memory.All.Where(each => R.Contains(each.Name))));
+        }
+    }
+
+    AudioSource FangSound => Sounds[OsmiraDriver ? "Fang_Sound" : "Fang_T2_Sound"];
+
     public void SL_OsmiraDriver() => OsmiraDriver = true;
 
     public void SL_Velkaran() => Velkaran = true;
@@ -77,7 +93,7 @@ public sealed partial class OsmiraDriverManager : Component
         Announce(Memory.T1);
         if (Fang)
         {
-            Sounds[OsmiraDriver ? "Fang_Sound" : "Fang_T2_Sound"].Play();
+            FangSound.Play();
             FangHead.Play("Fang Head Open");
             FangFang.Play("Fang Fang Open");
         }
@@ -88,7 +104,7 @@ public sealed partial class OsmiraDriverManager : Component
 
     void CloseExtreme()
     {
-        (OsmiraDriver && !Extreme ? ExtremeMaximumDrive : Sounds["Extreme_Sound"]).Play();
+        (IsExtremeFinisherDue ? ExtremeMaximumDrive : Sounds["Extreme_Sound"]).Play();
         if (!OsmiraDriver) return;
         Move(L_SlotAnim, R_SlotAnim, "Close");
         Move(Extreme_L, Extreme_R, "Close");
@@ -97,9 +113,9 @@ public sealed partial class OsmiraDriverManager : Component
 
     void Announce(Memory[] memories)
     {
-        foreach (var memory in memories.Where(each => L.Contains(each.Name) || R.Contains(each.Name)))
-        {
-            if ((OsmiraDriver ? memory.Sound : memory.LostSound ?? memory.Sound) is { } sound) Sounds[sound].Play();
-        }
+        foreach (var sound in SoundsOf(memories.Where(each => L.Contains(each.Name) || R.Contains(each.Name)))) sound.Play();
     }
+
+    IEnumerable<AudioSource> SoundsOf(IEnumerable<Memory> memories) =>
+        memories.Select(memory => OsmiraDriver ? memory.Sound : memory.LostSound ?? memory.Sound).OfType<string>().Select(name => Sounds[name]);
 }

@@ -7,7 +7,8 @@ public sealed partial class OsmiraStage
 
     static readonly ArtSheet Solo = new ArtSheet("osmira/belts").In(Palette.Teal);
 
-    sealed record Belt(Device Device, BeltSocket Left, BeltSocket Right, Animator LeftCover, Animator RightCover, SceneObject Lights, Button Silver, Button Gold);
+    sealed record Belt(
+        Device Device, BeltSocket Left, BeltSocket Right, Animator LeftCover, Animator RightCover, SceneObject Lights, Button Silver, Button Gold);
 
     sealed record MaximumSlot(Socket Socket, Image Picture, Button Opener, SceneObject Plunger);
 
@@ -19,7 +20,8 @@ public sealed partial class OsmiraStage
         var device = AddDevice("Belt");
         var body = device.Body;
         body.AddPart("Strap", Skins.Strap(Palette.Navy));
-        var silver = body.AddPart("SliverButton", Belts["lever"]).Rotated(-22).Pressable(Henshin).Moves(Motions.Pull(-35)).Sounds(Sfx.Lever("Osmira"));
+        var silver = body.AddPart("SliverButton", Belts["lever"]).Rotated(-22)
+            .Pressable(Henshin).Moves(Motions.Pull(-35)).Sounds(Sfx.Lever("Osmira"));
         var solo = body.AddPart("Velkaran", Solo["solo"]).ShowWhile(() => driver.Velkaran);
         var twin = body.Add("OsmiraDriver").ShowWhile(() => driver.OsmiraDriver);
         twin.AddPart("Casing", Belts["twin"]);
@@ -30,10 +32,11 @@ public sealed partial class OsmiraStage
 
         var lights = body.AddMarker("LED");
         var left = AddBeltSocket(body, lights, "L", -SocketX, () => memories.L_InsertMemory(), SelectLeft);
-        var right = AddBeltSocket(twin, lights, "R", SocketX, () => memories.R_InsertMemory(), () => Fill(memories.R, memories.Dervin_Harnosk_Select));
+        var right = AddBeltSocket(twin, lights, "R", SocketX, () => memories.R_InsertMemory(), SelectRight);
         right.LED.ShowWhile(() => driver.OsmiraDriver);
         lights.AddBolt("Arc", Palette.Cyan.Glow, new(-SocketX, -88), new(SocketX, -88));
-        return new(device, left, right, AddCover(body, "L", -1), AddCover(body.Add("RightCover").ShowWhile(() => driver.OsmiraDriver), "R", 1), lights, silver, gold);
+        var rightCover = AddCover(body.Add("RightCover").ShowWhile(() => driver.OsmiraDriver), "R", 1);
+        return new(device, left, right, AddCover(body, "L", -1), rightCover, lights, silver, gold);
     }
 
     void AddOrrery(SceneObject wheel) => wheel.Always(() => wheel.Rotation = (float)(wheel.World.Time * (driver.Close ? 180 : 12) % 360));
@@ -72,9 +75,13 @@ public sealed partial class OsmiraStage
         Fill(socket, memories.Corvin_Harnosk_Select);
     }
 
+    void SelectRight() => Fill(memories.R, memories.Dervin_Harnosk_Select);
+
     void Henshin()
     {
-        driver.Henshin();
+        if (driver.Close) driver.Henshin();
+        else CloseInTurns();
+
         if (!driver.Close) stage.Fx.Revert();
         else if (driver.ExtremeMaximumDrive.IsPlaying) Finish(Valve.Named[Memory.Extreme]);
         else if (worn is not null) stage.Fx.Transform(worn.Hero);
@@ -115,9 +122,10 @@ public sealed partial class OsmiraStage
         var device = belt.Device;
         device.Hint("Something bright is coming…", when: () => AwaitsExtreme);
         AddSocketHints(device, belt.Left, leftOpener, () => !belt.Left.Ismemory, "Tap the left socket.");
-        AddSocketHints(device, belt.Right, belt.Right.Memory_List.Children[0], () => driver.OsmiraDriver && !belt.Right.Ismemory, "Now tap the right socket.");
+        var rightOpener = belt.Right.Memory_List.Children[0];
+        AddSocketHints(device, belt.Right, rightOpener, () => driver.OsmiraDriver && !belt.Right.Ismemory, "Now tap the right socket.");
         device.Hint("Pull the lever to transform!", belt.Silver.Object, () => !driver.Close);
-        AddSocketHints(device, maximum.Socket, maximum.Opener.Object, () => !memories.Max_Ismemory, "Transformed! Load the side socket for a finisher.");
+        AddSocketHints(device, maximum.Socket, maximum.Opener.Object, () => !memories.Max_Ismemory, "Load the side socket for a finisher!");
         device
             .Hint("Hit the red plunger!", maximum.Plunger, () => memories.MaximumLoopHeader.IsActive)
             .Hint("Unplug it for another finisher, or pull the lever to open the belt.", maximum.Socket.ArrowButton.Object);

@@ -22,11 +22,9 @@ public sealed partial class OsmiraStage
     static Dictionary<string, Sprite> MakePictures()
     {
         var pictures = Memory.All.ToDictionary(memory => memory.Picture, memory => Valve.Named[memory.Name].Item.Picture);
-        foreach (var (name, picture) in Memory.Sides) pictures.TryAdd(picture, SideItem(name).Picture);
+        foreach (var (name, picture) in Memory.Sides) pictures.TryAdd(picture, Valve.Named[name].AsFuse().Item.Picture);
         return pictures;
     }
-
-    static Item SideItem(string name) => Valve.Art.MakeItem("fuse", $"Side_{name}", name, Valve.Named[name].Item.Palette, Valve.Named[name].Emblem);
 
     (SceneObject List, Button Fang, Button Extreme) AddRack()
     {
@@ -36,11 +34,11 @@ public sealed partial class OsmiraStage
         void Shelve(string title, IEnumerable<string> names)
         {
             list.Group(title);
-            foreach (var name in names) tiles[name] = list.Add(Valve.Named[name].Item, () => Pick(name, memories.HarnoskSwipe));
+            foreach (var name in names) tiles[name] = list.Add(valves[name].Item, () => Pick(name, valves[name], memories.HarnoskSwipe));
         }
 
-        Shelve("Valves", Memory.T1.Select(memory => memory.Name));
-        Shelve("Rare valves", [Memory.Fang, Memory.Extreme]);
+        Shelve("Memory valves", Memory.T1.Select(memory => memory.Name));
+        Shelve("Rare memories", [Memory.Fang, Memory.Extreme]);
         Shelve("Letter crystals", Memory.Letters.Select(memory => memory.Name));
         var (fang, extreme) = (tiles[Memory.Fang], tiles[Memory.Extreme]);
         foreach (var tile in new[] { fang, extreme }) tile.Object.Always(() => tile.Object.Opacity = tile.Interactable ? 1 : 0.35f);
@@ -48,7 +46,8 @@ public sealed partial class OsmiraStage
         var sides = stage.AddTray("SideRack", "Fuses", rows: 3);
         foreach (var (name, _) in Memory.Sides)
         {
-            sides.Add(SideItem(name), () => memories.Maximum_Memory_Reset(), () => Pick(name, memories.HarnoskMaximumSelect), sides.Object.Hide);
+            var fuse = valves[name].AsFuse();
+            sides.Add(fuse.Item, () => memories.Maximum_Memory_Reset(), () => Pick(name, fuse, memories.HarnoskMaximumSelect), sides.Object.Hide);
         }
 
         sideRack = sides.Object.Hidden();
@@ -67,9 +66,9 @@ public sealed partial class OsmiraStage
         showcase.Always(() => (picture.Image.Sprite, label.Text) = (latest?.Item.Picture, latest?.Word ?? "Tap a socket to open the rack"));
     }
 
-    void Pick(string name, Action<string> swipe)
+    void Pick(string name, Valve look, Action<string> swipe)
     {
-        latest = valves[name];
+        latest = look;
         if (memories.Corvin_Harnosk || name == Memory.Extreme) worn = latest;
         else if (!memories.Dervin_Harnosk) charged = latest;
         filling?.Memory.Play(Arriving);

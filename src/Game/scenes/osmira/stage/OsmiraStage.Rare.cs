@@ -42,7 +42,8 @@ public sealed partial class OsmiraStage
         Animator AddHalf(string side, int direction) => body.Add("Half").Scaled(direction, 1).AddPart($"Extreme_{side}", art["sun-half"]).Animator
             .State($"{side}_Slot Close", Motion.To(0.4, Ease.Back, x: 60, scale: 1.25f)).State($"{side}_Slot Open", Motion.To(0.3));
         var (left, right) = (AddHalf("L", -1), AddHalf("R", 1));
-        var core = body.AddPart("Extreme_Button", art["sun-core"]).Pressable(Henshin).Moves(Motions.Spin(0.6)).EnableWhile(() => !IsPicking && memories.L.Ismemory);
+        var core = body.AddPart("Extreme_Button", art["sun-core"]).Pressable(Henshin).Moves(Motions.Spin(0.6))
+            .EnableWhile(() => !IsPicking && memories.L.Ismemory);
 
         // Before the first closing, ejecting would empty only one slot.
         var eject = device.Buttons.Add("Extreme_Eject", "Eject", "Eject", () => memories.L_InsertMemory())

@@ -119,7 +119,10 @@ public sealed partial class OsmiraStage
     void AddPicker(params (Item Card, Action Choose, Device Device)[] choices)
     {
         var picker = stage.AddPicker("Devices", "Choose an invention", [.. choices.Select(choice => choice.Card)], _ => { });
-        foreach (var (card, choose, device) in choices) picker[card.Name].OnClick(choose, device.Body.Show, picker.Object.Hide).Sounds(Inventor.Jingle(card.Name));
+        foreach (var (card, choose, device) in choices)
+        {
+            picker[card.Name].OnClick(choose, device.Body.Show, picker.Object.Hide).Sounds(Inventor.Jingle(card.Name));
+        }
     }
 
     Device AddDevice(string name)
