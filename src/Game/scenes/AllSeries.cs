@@ -7,6 +7,7 @@ public static class AllSeries
     [
         Casmir.CasmirStage.Series,
         Holvin.HolvinStage.Series,
+        Lumet.LumetStage.Series,
         Melvar.MelvarStage.Series,
         Brunda.BrundaStage.Series,
         Osmira.OsmiraStage.Series,

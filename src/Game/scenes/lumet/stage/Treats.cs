@@ -1,0 +1,91 @@
+namespace Beltworks.Scenes.Lumet;
+
+/// <summary>How an item looks and what is said of it.</summary>
+/// <param name="Cheer">The line of its transformation song.</param>
+sealed record Treat(string Label, Palette Palette, string Emblem, string Cheer);
+
+/// <summary>The shop's stock, by swipe name.</summary>
+static class Treats
+{
+    public static readonly IReadOnlyDictionary<string, Treat> All = new Dictionary<string, Treat>
+    {
+        ["Tobrel"] = new("Cherry Chew", Palette.Red, "FruitCherries", "Bounce up high"),
+        ["Merrok"] = new("Melon Chew", Palette.Green.And(Palette.Pink), "FruitWatermelon", "Roll and tumble"),
+        ["Zalvo"] = new("Lemon Chew", Palette.Yellow.And(Palette.Lime), "FruitCitrus", "Sour power"),
+        ["Cookie"] = new("Cookie", Palette.Of(0xd99a52, 0x7c4424), "Cookie", "Fresh from the oven"),
+        ["Macaron"] = new("Macaron", Palette.Of(0xc9a0f5, 0xffc2dc), "Hamburger", "Light as a feather"),
+        ["Sparking"] = new("Spark Chew", Palette.Cyan.And(Palette.Yellow), "Flash", "Tingle and flash"),
+        ["Gomble"] = new("Swirl Pop", Palette.Magenta, "Candy", "Round and round"),
+        ["Tizzel"] = new("Fizz Pop", Palette.Lime.And(Palette.Cyan), "Shimmer", "Fizz to the sky"),
+        ["Twindle"] = new("Cloud Puff", Palette.Of(0xffd0e4, 0x8fd0ff), "Cloud", "Float away"),
+        ["Sneffo"] = new("Toasty Puff", Palette.Of(0xf0c890, 0xf58220), "Campfire", "Warm and golden"),
+        ["Orvane"] = new("Party Mix", Palette.Violet, "PartyPopper", "A bit of everything"),
+        ["Lenkar"] = new("Popcorn", Palette.Of(0xffe9a0, 0xe8392e), "Popcorn", "Jump out of the pan"),
+        ["GombleSpicy"] = new("Hot Swirl Pop", Palette.Crimson.And(Palette.Orange), "ChiliHot", "Round and round"),
+        ["Lirralo"] = new("Corn Curls", Palette.Gold.And(Palette.Green), "Corn", "Curl and crunch"),
+        ["Tessano"] = new("Cheese Bites", Palette.Orange, "Cheese", "Big bold bite"),
+        ["Ramune"] = new("Soda Drops", Palette.Sky, "BottleSoda", "Bubbles rising"),
+        ["Sembei"] = new("Rice Cracker", Palette.Of(0xc98a3c, 0x23a856), "Rice", "Crack like thunder"),
+        ["Frumpel"] = new("Candy Canes", Palette.White, "Candycane", "Hook and swing"),
+        ["Donut"] = new("Donut", Palette.Pink, "CircleDouble", "Loop the loop"),
+        [Palvetti.Stick] = new("Pretzel Stick", Palette.Of(0xb8642a, 0xfff0d0), "Pretzel", "Twist and snap"),
+        ["Brimbo"] = new("Dark Choc", Palette.Of(0x7c4424), "ViewModule", "Deep and dark"),
+        ["Brimble"] = new("White Choc", Palette.Of(0xf5e6c8, 0x9a6238), "ViewModule", "Smooth as silk"),
+        ["Wispel"] = new("Nut Choc", Palette.Brown.And(Palette.Lime), "Peanut", "Tough to crack"),
+        ["Caramel"] = new("Caramel", Palette.Of(0xe0902c, 0xfff0b0), "Cube", "Stretch and stick"),
+        ["Zimbelo"] = new("Pudding", Palette.Of(0xffcf4a, 0xb8642a), "SilverwareSpoon", "Wibble and wobble"),
+        ["Nombira"] = new("Jelly", Palette.Teal.And(Palette.Magenta), "Jellyfish", "Shiver and shine"),
+        ["Cake"] = new("Cake", Palette.Of(0xff6f96), "CakeVariant", "Light the candles"),
+        ["Blizzard Cundra"] = new("Blizzard Cone", Palette.Of(0x9fe4ff, 0x4a7cf0), "Snowflake", "Snow is swirling"),
+        ["Tervane"] = new("Tervane", Palette.Teal, "Compass", "Find the way"),
+        ["Arnet"] = new("Arnet", Palette.Sky, "Anchor", "Hold on tight"),
+        ["Fenrik"] = new("Fenrik", Palette.Silver, "Paw", "Howl at the moon"),
+        ["Casmir"] = new("Casmir", Palette.Purple, "CardsPlaying", "Deal them out"),
+        ["Telquo"] = new("Telquo", Palette.Lime, "Phone", "Ring it in"),
+        ["Blade"] = new("Blade", Palette.Orange, "Sword", "Slice the cake"),
+        ["Sunoro"] = new("Sunoro", Palette.Violet, "MusicNote", "Sing it loud"),
+        ["Melvar"] = new("Melvar", Palette.Green, "Ladybug", "Scuttle and zoom"),
+        ["Mirat"] = new("Mirat", Palette.Cyan, "Mirror", "Look twice"),
+        ["Dresa"] = new("Dresa", Palette.Navy, "Whistle", "Blow the whistle"),
+        ["Vantrel"] = new("Vantrel", Palette.Gold, "Cards", "Pick a card"),
+        ["Osmira"] = new("Osmira", Palette.Blue, "Memory", "Remember this"),
+        ["Xelt"] = new("Xelt", Palette.Magenta, "Medal", "Win the prize"),
+        ["Skandi"] = new("Skandi", Palette.Navy.And(Palette.Cyan), "PineTree", "North wind blows"),
+        ["Wizard"] = new("Wizard", Palette.Violet.And(Palette.Lime), "WizardHat", "Stir the pot"),
+        ["Brevan"] = new("Brevan", Palette.Crimson, "Shield", "Stand your ground"),
+        ["Drive"] = new("Drive", Palette.Yellow, "Steering", "Hit the road"),
+        ["Ghost"] = new("Ghost", Palette.White.And(Palette.Cyan), "Ghost", "Peek a boo"),
+        ["Wolmer"] = new("Wolmer", Palette.Teal.And(Palette.Orange), "Waves", "Ride the wave"),
+        ["Build"] = new("Build", Palette.Orange.And(Palette.Yellow), "Hammer", "Brick by brick"),
+        ["Ketra"] = new("Ketra", Palette.Lime.And(Palette.Purple), "Kite", "Catch the breeze"),
+        ["Ludrak"] = new("Ludrak", Palette.Red, "Dice5", "Roll the dice"),
+        ["Morsh"] = new("Morsh", Palette.Green.And(Palette.Red), "Mushroom", "Spring up fast"),
+        ["Holvin"] = new("Holvin", Palette.Gold.And(Palette.Blue), "BookOpenVariant", "Turn the page"),
+        ["Blades"] = new("Blades", Palette.Silver.And(Palette.Red), "SwordCross", "Snip and snap"),
+        ["Tanso"] = new("Tanso", Palette.Blue.And(Palette.White), "Diamond", "Hard and bright"),
+        ["Vice"] = new("Vice", Palette.Brown, "Wrench", "Get a grip"),
+        ["Live"] = new("Live", Palette.Magenta.And(Palette.Yellow), "Microphone", "Take the stage"),
+        ["Vorins"] = new("Vorins", Palette.Cyan.And(Palette.Navy), "Trophy", "Top of the game"),
+        ["Tycoon"] = new("Tycoon", Palette.Gold.And(Palette.Purple), "Bank", "Count the coins"),
+        ["Tolpe"] = new("Tolpe", Palette.Pink.And(Palette.Lime), "FlowerTulip", "Burst into bloom"),
+        ["Tirm"] = new("Tirm", Palette.Navy.And(Palette.Red), "ChessRook", "Tall as a tower"),
+        ["Olvo"] = new("Olvo", Palette.Orange.And(Palette.Teal), "Owl", "Wide awake"),
+        ["Pemblor"] = new("Pemblor", Palette.Sky.And(Palette.Orange), "Penguin", "Slide on by"),
+        ["Ferrona"] = new("Ferrona", Palette.Crimson.And(Palette.Silver), "Magnet", "Pull them in"),
+        ["Kesterin"] = new("Kesterin", Palette.Purple.And(Palette.Cyan), "Bird", "Swoop down low"),
+        ["Legend"] = new("Legend", Palette.Green.And(Palette.White), "Map", "Tell the tale"),
+    };
+
+    public static string NameOf(Category category) => category.Flag switch
+    {
+        "MiscellaneousType" => "Pick and mix",
+        "OrvaneType" => "Party bag",
+        "ChocoType" => "Chocolate",
+        "PopCornType" => "Popcorn",
+        "SembeiType" => "Cracker",
+        "EatType" => "Tea time",
+        "IceType" => "Ice cream",
+        "Rider" => "Hero treat",
+        var flag => flag[..^"Type".Length],
+    };
+}
