@@ -14,6 +14,7 @@ public static class AllSeries
         Parlo.ParloStage.Series,
         Sunoro.SunoroStage.Series,
         Telquo.TelquoStage.Series,
+        Vantrel.VantrelStage.Series,
         Vorins.VorinsStage.Series,
         Xelt.XeltStage.Series,
     ];
