@@ -29,7 +29,7 @@ internal sealed partial class KingPage : Page
         Part("KingBlade", "sword");
         foreach (var (k, robot) in Crew.Index()) Body.AddImage("Socket", Art.In(robot.Palette)["jewel"], SocketX(k));
         crest = Part("KingCrest", "crest");
-        AddPilotCard(Monarch).ShowWhile(() => !rosters!.AnyActive());
+        AddPilotCard(Monarch).Object.ShowWhile(() => !rosters!.AnyActive());
 
         Workings = stage.Table.Add("KingWorkings").Hidden();
         Objects.Add(Workings);

@@ -40,23 +40,5 @@ internal abstract class Page
     protected AudioSource Sound(string name, Clip clip) => Body.AddSound(name, clip);
 
     /// <summary>Stands in the tray's place, with the device's pilot on it.</summary>
-    protected SceneObject AddPilotCard(Item pilot)
-    {
-        var card = Device.Panel.AddPanel("Pilot", Skins.Panel, Layout.Tray);
-        card.AddLabel("Title", "Pilot", -146, -264, 22, 240, Align.Left);
-        card.AddLight("Light", Color.White, 320, 0, -30);
-        card.AddImage("Picture", pilot.Picture, 0, -30).Moving(Motions.Floating());
-        card.AddLabel("Label", "", 0, 160, 28, 290);
-        ShowPilot(card, pilot);
-        return card;
-    }
-
-    protected static void ShowPilot(SceneObject card, Item pilot)
-    {
-        if (card.Children is not [_, var light, var picture, var label]) return;
-        light.Tint = pilot.Palette.Glow.Fade(0.6f);
-        picture.Image.Sprite = pilot.Picture;
-        picture.Fitted(290, 290);
-        label.Get<Label>()!.Text = pilot.Label;
-    }
+    protected Portrait AddPilotCard(Item pilot) => new(Device.Panel, "Pilot", pilot);
 }

@@ -25,7 +25,7 @@ internal sealed partial class RingSwordPage : Page
         var looks = RingLooks();
         var portrait = AddPilotCard(looks[0].Pilot);
         var tray = Device.AddTray("RingSelecter", "Rings", columns: 2);
-        portrait.ShowWhile(() => !tray.Object.IsActiveSelf);
+        portrait.Object.ShowWhile(() => !tray.Object.IsActiveSelf);
         var loops = Body.Add("LoopHeader");
         var change = Device.Buttons.Add("RingSelecterUI", "Change ring", "Ring");
 
@@ -138,10 +138,10 @@ internal sealed partial class RingSwordPage : Page
         Device.Buttons.Add("Gold", "Gold", "AutoFix", () => Stage.StartOver(Card.Name)).ShowWhile(() => isSilver);
     }
 
-    void Insert(RingLook look, SceneObject portrait)
+    void Insert(RingLook look, Portrait portrait)
     {
         chosen = look;
-        ShowPilot(portrait, look.Pilot);
+        portrait.Show(look.Pilot);
         sword.SetRing(look.Ring.Name);
     }
 

@@ -21,11 +21,8 @@ public sealed partial class HolvinStage
         listsUntilScan = listsUntilRead.Add("HideJQVScanerUI_Gruop");
         bookLists = listsUntilScan.Add("JQVListUI");
 
-        var card = shelves.AddPanel("HeroCard", Skins.Panel, Layout.Tray).ShowWhile(() => !trays.AnyActive());
-        var light = card.AddLight("Light", Color.White, 320, 0, -50);
-        var portrait = card.AddImage("Portrait", null, 0, -50).Moving(Motions.Floating());
-        var (name, weapon) = (card.AddLabel("Name", "", 0, 150, 30, 300), card.AddLabel("Arms", "", 0, 190, 20, 300));
-        card.Always(() => (portrait.Image.Sprite, light.Tint, name.Text, weapon.Text) = (Look.Item.Picture, Glow, Look.Label, Look.Arms));
+        var card = new Portrait(shelves, "HeroCard");
+        card.Object.ShowWhile(() => !trays.AnyActive()).Always(() => card.Show(Look.Item, Look.Arms));
 
         slotTabs.AddRange([AddTab("JQV1Sl", Shelf.Beasts, "Unicorn"), AddTab("JQV2Sl", Shelf.Animals, "Paw"), AddTab("JQV3Sl", Shelf.Tales, "Castle")]);
         AddTab("ZNJQV1Sl", Shelf.Grand, "Crown").EnableWhile(() => slotTabs[0].Interactable);

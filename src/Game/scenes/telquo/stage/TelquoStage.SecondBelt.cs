@@ -25,9 +25,7 @@ public sealed partial class TelquoStage
         var chip = beltDisplay.AddHotspot("DeltaReady", new(-336, -56, 108, 112)).Object.Hidden();
         var arrow = chip.Add("Arrow", 0, -68).Attach(new SpriteRenderer(icons.In(hero.Palette, "ArrowRightBold")["arrow"]));
 
-        var poster = page.Panel.AddPanel("Poster", Skins.Panel, Layout.Tray);
-        poster.AddImage("Portrait", hero.Picture, 0, -40).Fitted(280, 340).Moving(Motions.Floating());
-        poster.AddLabel("Name", "Agent Echo", 0, 190, 30);
+        var poster = new Portrait(page.Panel, "Poster", hero with { Label = "Agent Echo" }).Object;
         var list = page.AddTray("Command_List", "Voice commands", columns: 2, rows: 3);
         poster.ShowWhile(() => !list.Object.IsActiveSelf);
         var complete = page.Buttons.AddBright("DeltaComplete", "Transform", "Flash");
