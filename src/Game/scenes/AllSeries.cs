@@ -5,6 +5,7 @@ public static class AllSeries
     /// <summary>Every series of the game. A new one is its folder and its line here.</summary>
     public static IReadOnlyList<Series> List { get; } =
     [
+        Brevan.BrevanStage.Series,
         Casmir.CasmirStage.Series,
         Holvin.HolvinStage.Series,
         Lumet.LumetStage.Series,

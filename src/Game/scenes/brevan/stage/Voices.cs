@@ -1,0 +1,37 @@
+namespace Beltworks.Scenes.Brevan;
+
+/// <summary>Who speaks in the orchard, and over what music: a harvest dance, in several moods.</summary>
+static class Voices
+{
+    public static readonly Sounds Orchard = new(
+        new(Speaker.Bright, Pitch: 0.88, VoiceEffect.Hall),
+        new(Scale.Pentatonic, Root: 62, Tempo: 132, Instrument.Flute, Instrument.SlapBass, Groove.Latin));
+
+    public static readonly Sounds Legend = Orchard with { Music = Orchard.Music with { Scale = Scale.Dorian, Lead = Instrument.Strings } };
+
+    public static readonly Sounds Fizz = new(
+        new(Speaker.Bright, Pitch: 1.18, VoiceEffect.Chorus),
+        Orchard.Music with { Lead = Instrument.Marimba, Bass = Instrument.SynthBass, Groove = Groove.Funk });
+
+    public static readonly Sounds Tools = new(
+        new(Speaker.Deep, Pitch: 0.95, VoiceEffect.Echo),
+        Orchard.Music with { Scale = Scale.MinorPentatonic, Lead = Instrument.Guitar, Groove = Groove.Rock });
+
+    public static Clip Standby(string seed, Instrument lead, Groove groove) =>
+        (Orchard with { Music = Orchard.Music with { Lead = lead, Groove = groove } }).Loop(seed, bars: 4);
+
+    public static string Word(this Level level) => level.ToString().Replace('_', ' ');
+
+    /// <summary>Adds a loop that ends the others in its group: a lock-on's run outlives its seed, and may still start one.</summary>
+    public static AudioSource AddLoop(this SceneObject group, string name, Clip clip, SceneObject? among = null)
+    {
+        var loop = group.AddSound(name, clip);
+        return loop.OnPlay(() =>
+        {
+            foreach (var other in (among ?? group).Subtree().Select(each => each.Get<AudioSource>()))
+            {
+                if (other is { IsPlaying: true } && other != loop) other.Stop();
+            }
+        });
+    }
+}
