@@ -11,7 +11,7 @@ public static class Icons
     const float NativeSize = 24;
     const int Suggestions = 8;
 
-    static readonly string[] OwnAttributes = ["name", "x", "y", "size"];
+    static readonly string[] OwnAttributes = ["name", "outline", "x", "y", "size"];
     static readonly Dictionary<string, MaterialIconKind> Kinds = Enum.GetNames<MaterialIconKind>().ToDictionary(name => name, Enum.Parse<MaterialIconKind>);
 
     // The package fills its table at first use, and is not safe across threads while it does.
@@ -24,19 +24,17 @@ public static class Icons
     /// <summary>The outline itself is moved and scaled, so that strokes and gradients keep the picture's units.</summary>
     internal static XElement ToPath(XElement icon)
     {
-        var name = (string?)icon.Attribute("name") ?? "";
-        if (!Kinds.TryGetValue(name, out var kind)) throw new FormatException($"There is no icon '{name}'. Near it: {string.Join(", ", Near(name))}.");
-
         var size = Number(icon, "size", NativeSize);
-        using var outline = SKPath.ParseSvgPathData(PathData(kind));
+        using var outline = SKPath.ParseSvgPathData((string?)icon.Attribute("outline") ?? PathData((string?)icon.Attribute("name") ?? ""));
         outline.Transform(SKMatrix.CreateScaleTranslation(size / NativeSize, size / NativeSize, Number(icon, "x", 0) - size / 2, Number(icon, "y", 0) - size / 2));
         return new(icon.Name.Namespace + "path",
             new XAttribute("d", outline.ToSvgPathData()),
             icon.Attributes().Where(attribute => !OwnAttributes.Contains(attribute.Name.LocalName)));
     }
 
-    static string PathData(MaterialIconKind kind)
+    static string PathData(string name)
     {
+        if (!Kinds.TryGetValue(name, out var kind)) throw new FormatException($"There is no icon '{name}'. Near it: {string.Join(", ", Near(name))}.");
         lock (Table) return MaterialIconDataProvider.GetData(kind);
     }
 

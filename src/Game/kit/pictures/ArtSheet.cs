@@ -11,7 +11,7 @@ public sealed record ArtSheet(string Name)
 {
     public Palette Palette { get; init; } = Palette.Silver;
 
-    /// <summary>The icon that <c>var(--emblem)</c> stands for.</summary>
+    /// <summary>The icon, or the path of kit/art/emblems.svg, that <c>var(--emblem)</c> stands for.</summary>
     public string Emblem { get; init; } = "Star";
 
     /// <summary>The text that <c>var(--name)</c> stands for.</summary>
@@ -51,6 +51,9 @@ public sealed record ArtSheet(string Name)
         ? new(x, y, width, height)
         : throw new FormatException($"{Name}#{part} needs a data-box of four numbers.");
 
+    string EmblemAttributes() =>
+        SvgFile.Named("kit/emblems").Outline(Emblem) is { } outline ? $"outline=\"{outline}\" fill-rule=\"evenodd\"" : $"name=\"{Emblem}\"";
+
     string Fill(string markup) => markup
         .Replace("var(--main)", Palette.Main.ToString())
         .Replace("var(--light)", Palette.Light.ToString())
@@ -59,6 +62,8 @@ public sealed record ArtSheet(string Name)
         .Replace("var(--accent)", Palette.Accent.ToString())
         .Replace("var(--accent-light)", Palette.Accent.Lighter(0.6f).ToString())
         .Replace("var(--accent-dark)", Palette.Accent.Darker(0.45f).ToString())
+        .Replace("name=\"var(--emblem)\"", EmblemAttributes())
+        .Replace("var(--emblem)", Emblem)
         .Replace("var(--emblem)", Emblem)
         .Replace("var(--name)", SecurityElement.Escape(Text));
 }

@@ -37,6 +37,9 @@ internal sealed partial class SvgFile
     public float[] Numbers(string id, string attribute) =>
         [.. (Element(id).Attribute(attribute)?.Value ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(float.Parse)];
 
+    /// <summary>The data of a path; null when the file has no such path.</summary>
+    public string? Outline(string id) => elements.GetValueOrDefault(id)?.Attribute("d")?.Value;
+
     /// <summary>Markup that draws these elements. It holds nothing else, so editing one part rebakes only that part.</summary>
     public string Cut(IReadOnlyList<string> ids)
     {
