@@ -9,8 +9,8 @@ internal sealed class GearPage : Page
     [
         ("Bintello", "Bintello", Palette.Red, "WhiteBalanceSunny", Instrument.Brass, "Sunrise cannon!"),
         ("Oni", "Ogre", Palette.Green, "EmoticonDevil", Instrument.Saw, "Ogre stomp!"),
-        ("Saru", "Monkey", Palette.Orange, "PalmTree", Instrument.Marimba, "Monkey swing!"),
-        ("Kiji", "Pheasant", Palette.Teal, "Bird", Instrument.Flute, "Pheasant dive!"),
+        ("Saru", "Monkey", Palette.Orange, "Monkey", Instrument.Marimba, "Monkey swing!"),
+        ("Kiji", "Pheasant", Palette.Teal, "Pheasant", Instrument.Flute, "Pheasant dive!"),
         ("Inu", "Dog", Palette.Violet, "Dog", Instrument.Chip, "Dog dash!"),
     ];
 

@@ -3,11 +3,11 @@ namespace Beltworks.Scenes.Brunda;
 /// <summary>A dragon-headed blaster that takes a key, with a dock that raises its fins in three stages.</summary>
 internal sealed class KeyPage : Page
 {
-    static readonly (string Name, string Sound, Palette Palette, string Emblem, string Words)[] Keys =
+    static readonly (string Name, string Label, string Sound, Palette Palette, string Emblem, string Words)[] Keys =
     [
-        ("Change", "Change_Finisher", Palette.Red, "Fire", "Dragon fire blast!"),
-        ("Mellot", "Mellot_Finisher", Palette.Yellow, "Flash", "Dragon thunder blast!"),
-        ("Slerbon", "Button", Palette.Blue, "Waves", "Dragon tide blast!"),
+        ("Change", "Fire Key", "Change_Finisher", Palette.Red, "Fire", "Dragon fire blast!"),
+        ("Mellot", "Thunder Key", "Mellot_Finisher", Palette.Yellow, "Flash", "Dragon thunder blast!"),
+        ("Slerbon", "Tide Key", "Button", Palette.Blue, "Waves", "Dragon tide blast!"),
     ];
 
     static readonly (string Name, string Sound, string Words)[] Docks =
@@ -32,9 +32,9 @@ internal sealed class KeyPage : Page
         var tray = Device.AddTray("Keys", "Keys", columns: 1, rows: 3);
 
         var keys = new List<(SceneObject, AudioSource)>();
-        foreach (var (name, sound, palette, emblem, words) in Keys)
+        foreach (var (name, label, sound, palette, emblem, words) in Keys)
         {
-            var item = Art.MakeItem("key", name, $"{name} Key", palette, emblem);
+            var item = Art.MakeItem("key", name, label, palette, emblem);
             var marker = Body.AddMarker($"{name}_Key");
             tray.Add(item, () => slot.Put(item, marker)).MarkWhile(() => slot.Item == item);
             keys.Add((marker, Sound(sound, Voice.Finisher(words)).OnPlay(() => Fx.Finisher(item), () => Fx.Shot(jaw, palette.Glow))));

@@ -14,10 +14,10 @@ internal sealed partial class RingSwordPage
 
     static readonly Dictionary<string, (string Label, Palette Palette, string Emblem)> Faces = new()
     {
-        ["PentravWolf"] = ("Wolf", Palette.Red, "DogSide"),
-        ["PentravLion"] = ("Lion", Palette.Blue, "Cat"),
-        ["PentravEagle"] = ("Eagle", Palette.Teal, "Bird"),
-        ["PentravTyranno"] = ("Tyrannosaur", Palette.Yellow, "Tooth"),
+        ["PentravWolf"] = ("Wolf", Palette.Red, "Wolf"),
+        ["PentravLion"] = ("Lion", Palette.Blue, "Lion"),
+        ["PentravEagle"] = ("Eagle", Palette.Teal, "Eagle"),
+        ["PentravTyranno"] = ("Tyrannosaur", Palette.Yellow, "Tyrannosaur"),
         ["PentravUnicorn"] = ("Unicorn", Palette.Violet, "Unicorn"),
         [Ring.Red] = ("Red Titan", Palette.Red, "Sword"),
         ["ZumbroSwordBlue"] = ("Blue Titan", Palette.Blue, "Shield"),
