@@ -68,6 +68,16 @@ public class MelvarTests() : EverySceneTests("Melvar")
         Assert.Equal("0 ClockUpSound, 6.5 ClockUpLoopSound", Game.Timeline(game => game.Tap("ClockUpButton"), 7));
     }
 
+    [Fact]
+    public void WithoutMelvarTheHyperFormHasItsPlainCallAndNoDelay()
+    {
+        var hyper = Game.Tap("Pick_Nirvel").Wait(1).Find<HyperKolventController>();
+        hyper.HornActive();
+
+        Assert.Same(hyper.HyperClockUp, hyper.Praxa.ClockUpSound.Clip);
+        Assert.Equal("0 ClockUp2ndSound, 1 ClockUpLoopSound", Game.Timeline(_ => hyper.Praxa.ClockUp(), 2));
+    }
+
     [Theory]
     [InlineData("", "MelvarGunModeFinisher MelvarSwordModeFinisher")]
     [InlineData("Nirvel", "NirvelGunModeFinisher NirvelSwordModeFinisher")]

@@ -18,26 +18,38 @@ public sealed partial class PerfectKolventController
 
     IEnumerable<WeaponKolvent> Docked => new[] { Nirvel, Tovrim, Pelmark }.Where(dock => dock.IsKolvent).Select(dock => dock.Kolvent);
 
-    public void NirvelKolventSetUp() => KolventSetUp(Nirvel, () =>
+    public void NirvelKolventSetUp() => KolventSetUp(Nirvel, NirvelKolventCalling, NirvelKolventRemove);
+
+    public void TovrimKolventSetUp() => KolventSetUp(Tovrim, TovrimKolventCalling, TovrimKolventRemove);
+
+    public void PelmarkKolventSetUp() => KolventSetUp(Pelmark, PelmarkKolventCalling, PelmarkKolventRemove);
+
+    public void NirvelKolventRemove() => KolventRemove(Nirvel);
+
+    public void TovrimKolventRemove() => KolventRemove(Tovrim);
+
+    public void PelmarkKolventRemove() => KolventRemove(Pelmark);
+
+    IEnumerable<Wait> NirvelKolventCalling() => KolventCalling(Nirvel, () =>
     {
         NirvelWingL.Play("Nirvel Wing L Fly");
         NirvelWingR.Play("Nirvel Wing R Fly");
     });
 
-    public void TovrimKolventSetUp() => KolventSetUp(Tovrim);
+    IEnumerable<Wait> TovrimKolventCalling() => KolventCalling(Tovrim);
 
-    public void PelmarkKolventSetUp() => KolventSetUp(Pelmark, () => Steps.Walk(PelmarkLegs, PelmarkTail));
+    IEnumerable<Wait> PelmarkKolventCalling() => KolventCalling(Pelmark, () => Steps.Walk(PelmarkLegs, PelmarkTail));
 
-    void KolventSetUp(WeaponDock dock, Action? moveLimbs = null)
+    void KolventSetUp(WeaponDock dock, Func<IEnumerable<Wait>> calling, Action remove)
     {
         dock.IsKolventSet = !dock.IsKolventSet;
-        if (dock.IsKolventSet) Run(KolventCalling(dock, moveLimbs));
-        else KolventRemove(dock);
+        if (dock.IsKolventSet) Run(calling());
+        else remove();
         dock.KolventSetImg.Sprite = dock.IsKolventSet ? dock.KolventRemoveSprite : dock.KolventSetSprite;
     }
 
     /// <summary>Undocking does not cancel a flight.</summary>
-    IEnumerable<Wait> KolventCalling(WeaponDock dock, Action? moveLimbs)
+    IEnumerable<Wait> KolventCalling(WeaponDock dock, Action? moveLimbs = null)
     {
         dock.IsKolvent = true;
         SoundChange();

@@ -56,7 +56,8 @@ public sealed partial class MelvarStage
         snout.Pressable(hyper.HornActive).Sounds(Sfx.Lever("snout"));
 
         AddWeapon(holder, () => view.CurrentState == WeaponView);
-        beetle.HyperButton.OnClick(weapon.ResetStatus, hyper.HyperSelecter);
+        weaponButton.MarkWhile(() => view.CurrentState == WeaponView);
+        beetle.HyperButton.OnClick(weapon.ResetStatus, hyper.HyperSelecter).MarkWhile(() => view.CurrentState == HyperView);
         belt.Hint("Pull the weevil's snout!", snout, () => view.CurrentState == HyperView && !hyper.IsHyperCastOff)
             .Hint("Pull the snout for star power, or draw the weapon!", weaponButton.Object, () => view.CurrentState == HyperView);
         return hyper;
