@@ -32,7 +32,8 @@ public sealed partial class TelquoStage
         var drawer = menu.Add("Drawer", CaseTravel, 0);
         var trays = drawer.Add("Trays").ShowWhile(() => drawer.Pose.Offset.X < -1);
         trays.AddPanel("Lining", Skins.Pill, Layout.Tray, Ink.Night);
-        foreach (var who in Agents) gadgetTrays[who.Hero] = new(trays, $"{who.Hero}_Device", $"{who.Hero}'s gadgets", columns: 1, rows: 4);
+        foreach (var (hero, count) in Gadgets.CountBy(each => each.Owner))
+            gadgetTrays[hero] = new(trays, $"{hero}_Device", $"{hero}'s gadgets", columns: 1, rows: Math.Max(count, 2));
 
         var toggle = menu.AddButton("GadgetsButton", "Gadgets", "Briefcase", new(786, Layout.ButtonsY - 26, 140, 52), bright: true);
         var icon = toggle.Object.Children[0].Image;

@@ -114,7 +114,8 @@ public sealed partial class TelquoStage
             Rig("Phone").State("Phone Remover", body, Motion.To(0.4, x: 270))
                 .State("Phone Step 1", body, Motion.To(0.3, Ease.Back, x: 70, y: -20, rotation: -14, scale: 0.8f))
                 .State("Phone Step 2", body, Motion.To(0.3, Ease.Back, x: -180, scale: 0.62f))
-                .State("Phone SetToBelt", body, Home).State("Phone SetGamePlay", body, Motion.To(0.15, rotation: -8).Then(0.3, Ease.Back, rotation: 0, x: -20)),
+                .State("Phone SetToBelt", body, Home)
+                .State("Phone SetGamePlay", body, Motion.To(0.15, rotation: -8).Then(0.3, Ease.Back, rotation: 0, x: 30, scale: 0.94f)),
             Rig("Belt").State("Belt Set", belt, BeltAside).State("Belt Move Complete", belt, Home).State("Dornel Belt Move Complete", belt, Home)
                 .State("Dornel Belt Set", belt, BeltAside).State("Dornel Belt Set", cradle, Motions.Swell),
             Rig("openDisplay").State("Phone Open 2", lid, unfolded).State("Phone Close 1", lid, shut),

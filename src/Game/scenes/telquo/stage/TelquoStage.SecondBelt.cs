@@ -49,7 +49,7 @@ public sealed partial class TelquoStage
             ReadySound = sounds.AddSound("ReadySound", Sfx.Snap("echo").Then(voice.Call("Volume up."))),
             SetRemove = sounds.AddSound("SetRemove", Sfx.Eject("echo")),
             ExceedChargeSound = sounds.AddSound("ExceedChargeSound", voice.Call("Louder!").Then(Sfx.Charge("echo", 2))).OnPlay(() => stage.Fx.Charge(glow, 3)),
-            FinisherSound = sounds.AddSound("FinisherSound", voice.Finisher("Sonic boom!")).OnPlay(() => Finish(weapon)),
+            FinisherSound = sounds.AddSound("FinisherSound", voice.Finisher("Rooftop roar!")).OnPlay(() => Finish(weapon)),
             Cancle = sounds.AddSound("Cancle", Sfx.PowerDown("echo").With(voice.Say("Over and out."), at: 0.3)).OnPlay(stage.Fx.Revert),
             Delta_3_8_2_1_Sound = Order("3_8_2_1", "ComeCloser"),
             Delta_3_8_1_4_Sound = Order("3_8_1_4", "GetIntoTheAction"),
