@@ -70,6 +70,20 @@ public class HolvinTests() : EverySceneTests("Holvin")
     }
 
     [Fact]
+    public void FollowingTheGlowAwakensTheCrossedSwordsBeforeTheirFinisher()
+    {
+        Play("ZNJQV1Sl +XSwordman");
+        var monkey = new Monkey(Game) { Obedience = 1 };
+        for (var press = 0; press < 40 && !Game.Names("show").Contains("KitDuel"); press++)
+        {
+            monkey.Touch();
+            Game.Wait(0.7);
+        }
+
+        Game.AssertPlayed("XSwordman_Active_Sound", "XSwordman_Finisher1");
+    }
+
+    [Fact]
     public void AOneBookBeltKeepsOnlyTheLatestPickAndDrovaneLocksTheOtherLists()
     {
         Play("Heroes Pick_Bruvis ZNJQV1Sl +Dedazori JQV2Sl +Lion_Senki");

@@ -17,7 +17,7 @@ public sealed partial class HolvinStage
     {
         var library = voices.Root.Add("Book_Library");
         var (single, counted, paired) = (library.Add("Active_Header"), library.Add("Wonder_Rider_Combo_Header"), library.Add("Combo_Active_Header"));
-        var set = voices.Add("JQV_Set", Sfx.Latch("book").Then(Reader.Call("On the shelf!", 0.9)));
+        var set = voices.Add("JQV_Set", Sfx.Latch("book").Then(Reader.Call("Book in place!", 0.9)));
         StartAndEnd Count(int count, double seconds, string start, string end) => new(
             voices.Song($"Book{count}_Wonder_Rider_Start", Reader.Song(start, seconds + 1), counted),
             voices.Tell($"Book{count}_Wonder_Rider_End", Reader.Call(end), counted));
@@ -225,7 +225,7 @@ public sealed partial class HolvinStage
 
     Dictionary<Hero, WeaponVoices> AddWeaponVoices()
     {
-        AudioSource Song(Hero hero, string name, string words) => voices.Song(name, Of(hero).Song($"{words} {hero}!", 8));
+        AudioSource Song(Hero hero, string name, string words) => voices.Song(name, Of(hero).Song($"{words} {cast[hero].Label}!", 8));
         AudioSource Loop(Hero hero) => voices.Loop(hero == Hero.Welfric ? "JQVSetLoop" : $"{hero}Loop", Of(hero));
         return new()
         {

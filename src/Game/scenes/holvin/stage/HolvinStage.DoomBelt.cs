@@ -11,6 +11,7 @@ public sealed partial class HolvinStage
     DrovaneScaner drovane = null!;
     LentharManager lenthar = null!;
     BookView ownBook = null!;
+    BookLook diary = null!;
     AudioSource anthem = null!;
     Button removeOwnBook = null!;
 
@@ -134,7 +135,7 @@ public sealed partial class HolvinStage
     void AddLenthar(SceneObject main, Button seal)
     {
         var (look, band) = (cast[Hero.Lenthar], Of(Hero.Lenthar));
-        var diary = new BookLook(default, "Secret Diary", "", look.Palette, "Incognito");
+        diary = new(default, "Secret Diary", "", look.Palette, "Incognito");
         var shadow = BookLook.Art.In(Palette.Black.And(Palette.Violet), "Ghost");
         var blade = heroSwords[Hero.Lenthar] = AddStandingSword(main, "Lenthar_Sword", look.Sheet("doom")["ruler-sword"]).Hidden();
         var place = main.Add("LentharBook", BookSlot.DoomX);

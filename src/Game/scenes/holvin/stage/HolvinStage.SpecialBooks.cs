@@ -190,9 +190,13 @@ public sealed partial class HolvinStage
             else new[] { swords, awakened }.ShowOnly(awakened);
         }
 
-        toy.Buttons.Add("Awaken", "Awaken", "SwordCross", Toggle).Sounds(Sfx.PowerUp("awaken"))
+        var awaken = toy.Buttons.Add("Awaken", "Awaken", "SwordCross", Toggle).Sounds(Sfx.PowerUp("awaken"))
             .ShowWhile(() => IsOpen() && Special == Book.XSwordman).MarkWhile(() => awakened.IsActive);
         grandBook.Behind.AddRays("KitAwakened", Palette.Cyan.Glow).Scaled(0.45f).ShowWhile(() => awakened.IsActive);
+
+        // Its plain form has spells but no finisher.
+        toy.Hint("Awaken the crossed swords for their finisher!", awaken.Object,
+            () => IsTransformed && !voices.IsTelling && !scanView.IsActive && IsOpen() && swords.IsActive && TurnedPlate == 0);
 
         // Its book may have gone already, and turning back must not set it again.
         rewinding.Add(extra.XSwordMan_Revers_Control, () => swords.SetActive(Special == Book.XSwordman));

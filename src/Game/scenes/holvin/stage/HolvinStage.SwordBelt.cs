@@ -61,6 +61,7 @@ public sealed partial class HolvinStage
         Hint("Put the sword back for a finisher, or scan a book from the shelf.", sword, () => isDrawn);
         Hint("Draw the sword for the finisher, or pull the quill again!", sword, () => charge != Charge.None);
         Hint("Choose a page below, then draw the sword!", sword, () => SpecialBook.IsExtra(Special));
+        Hint("Press the book to charge it, or turn its dial for a spin finisher.", grandBook.Object, () => Special == Book.Dedazori);
         Hint("Press the grand book to charge its finisher.", grandBook.Object, () => Special is not null);
         Hint("Pull the quill to charge the finisher.", quill, () => true);
 

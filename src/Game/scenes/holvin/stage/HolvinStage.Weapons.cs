@@ -55,7 +55,7 @@ public sealed partial class HolvinStage
         var clip = Folding("SlashLeverleAnim", "pen-clip", "Lever", Turned(-12));
         AddScanTrigger(Hero.Slash, pen, ink, -166, 54);
         pen.AddPart("Pen", ink["pen"]);
-        var nib = Folding("SlashPartleAnim", "nib", "Part", Motion.To(0.5, Ease.Back, x: -30, y: 92, scale: 0.7f, rotation: 8));
+        var nib = Folding("SlashPartleAnim", "nib", "Part", Motion.To(0.5, Ease.Back, x: -18, y: 68, scale: 0.7f));
         var mode = pen.AddImage("SlashSwip", Switch(ink, "Sword"), 94, 0);
         belt.Weapons[Hero.Slash].Strike!.OnPlay(() => stage.Fx.Shot(nib.Object, Glow));
 

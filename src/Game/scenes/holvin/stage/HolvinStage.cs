@@ -134,7 +134,7 @@ public sealed partial class HolvinStage
     {
         pending?.Stop();
         if (step != Step.Loading) step = Step.Transformed;
-        stage.Fx.Finisher((scanBook ?? LeadBook) is { } book ? books[book].Item : Look.Item);
+        stage.Fx.Finisher((scanBook ?? LeadBook) is { } book ? books[book].Item : diary.Item);
         pages.Replay();
     }
 
