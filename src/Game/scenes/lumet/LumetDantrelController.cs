@@ -38,6 +38,9 @@ public sealed class LumetDantrelController : Component
     /// <summary>Whether an item is on the whisk, so that the next release attacks.</summary>
     public bool Set { get; private set; }
 
+    /// <summary>The state of the cake toggle.</summary>
+    public bool CakeSwipe { get; private set; }
+
     public bool SetCake { get; private set; }
 
     public void LumetDantrelOn() => LumetManager.LumetDantrel = true;
@@ -58,8 +61,9 @@ public sealed class LumetDantrelController : Component
 
     public void CakeSwipeStatus()
     {
-        if (SetCake) CakeRemove();
+        if (CakeSwipe) CakeRemove();
         else CakeSet();
+        CakeSwipe = !CakeSwipe;
     }
 
     public void PalvettiSwipe(string name)

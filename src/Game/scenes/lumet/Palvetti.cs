@@ -59,7 +59,8 @@ public sealed record Palvetti(string Name, Shape Shape, Category Category)
 
     public static Palvetti? Named(string name) => All.FirstOrDefault(item => item.Name == name);
 
-    static IEnumerable<Palvetti> Snacks(Shape shape, Category category, params string[] names) => names.Select(name => new Palvetti(name, shape, category));
+    static IEnumerable<Palvetti> Snacks(Shape shape, Category category, params string[] names) =>
+        names.Select(name => new Palvetti(name, shape, category));
 
     static IEnumerable<Palvetti> Riders(Shape shape, params string[] names) => Snacks(shape, Category.Rider, names);
 }

@@ -40,7 +40,8 @@ public sealed record Shape(string Name, params Piece[] Pieces)
         from flap in new[] { (Pose: "Close", Opening: 1, Closing: 2), (Pose: "Open", Opening: 2, Closing: 1) }
         from side in "RL"
         let name = $"{flap.Pose}_{side}"
-        select new Piece(stem + name, ending is null ? null : ending + name, $"Lumet Bag Open {side} {flap.Opening}", $"Lumet Bag Close {side} {flap.Closing}");
+        select new Piece(stem + name, ending is null ? null : ending + name,
+            $"Lumet Bag Open {side} {flap.Opening}", $"Lumet Bag Close {side} {flap.Closing}");
 
     static IEnumerable<Piece> Cone(string pose, string state) =>
         new[] { "Left", "Right", "Under" }.Select(side => new Piece($"BlizzardCundra_{side}_{pose}", null, state, state));

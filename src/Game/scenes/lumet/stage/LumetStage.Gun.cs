@@ -34,7 +34,7 @@ public sealed partial class LumetStage
         var heroes = manager.RuskanBelt.Calls.Keys.ToDictionary(name => items[name], name => Costume("Ruskan", name));
         var shot = sounds.AddSound("GunShot", Sfx.Shot("gun")).OnPlay(() => stage.Fx.Shot(muzzle, Wrapper.Glow));
         var henshin = Transforming(sounds.AddSound("GunHenshin", RuskanVoice.Song("Transform! Snap off a piece!", SongTime)), () => heroes[slot.Item!]);
-        var finisher = sounds.AddSound("GunFinisher", RuskanVoice.Finisher("Cocoa comet!")).OnPlay(() => stage.Fx.Finisher(slot.Item!));
+        var finisher = Finishing(sounds.AddSound("GunFinisher", RuskanVoice.Finisher("Cocoa comet!")), () => slot.Item!);
         var tray = gun.AddTray("GunSnacks", "Snacks", columns: 1, rows: 2).Add(heroes.Keys, Load, item => item == slot.Item);
         trigger.Pressable(Fire).Moves(Motions.Pull(24)).Moves(Motions.Nudge(-18, 0), body);
         remove.OnClick(Unload);

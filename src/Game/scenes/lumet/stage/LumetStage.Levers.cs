@@ -66,7 +66,8 @@ public sealed partial class LumetStage
             Levers = levers,
             RuskanOn = Sound("RuskanOn", RuskanVoice.Call("Unwrap the bar!")),
             RuskanShot = Sound("RuskanShot", Sfx.Shot("bar")).OnPlay(() => stage.Fx.Shot(set, Wrapper.Glow)),
-            RuskanShotHenshin = Sound("RuskanShotHenshin", Sfx.Shot("bar").Then(RuskanVoice.Call("Transform!", 1.4))).OnPlay(() => BuildUp(RuskanCallDelay)),
+            RuskanShotHenshin = Sound("RuskanShotHenshin", Sfx.Shot("bar").Then(RuskanVoice.Call("Transform!", 1.4)))
+                .OnPlay(() => BuildUp(RuskanCallDelay)),
             RuskanMoveSet = Sound("RuskanMoveSet", Sfx.Latch("bar")),
             RuskanMoveRemove = Sound("RuskanMoveRemove", Sfx.Lever("bar")),
             RuskanStandyLoop = standby,
@@ -106,7 +107,8 @@ public sealed partial class LumetStage
         {
             SkorrSet = set,
             SkorrLever = lever,
-            SkorrLeverAnim = spoon.Animator.State("SkorrLeverDown", Motion.To(0.3, Ease.Back, rotation: 92)).State("SkorrLeverUp", Motion.To(0.3, Ease.Back)),
+            SkorrLeverAnim = spoon.Animator.State("SkorrLeverDown", Motion.To(0.3, Ease.Back, rotation: 92))
+                .State("SkorrLeverUp", Motion.To(0.3, Ease.Back)),
             SkorrCloseLeft = mouldLeft,
             SkorrOpenLeft = left,
             SkorrCloseRight = mouldRight,

@@ -53,7 +53,7 @@ public sealed partial class LumetStage
             FinisherLoop = header.AddSound("FinisherLoop", Played(Instrument.Strings, Groove.Waltz).Loop("whisk", "Ready to serve!", bars: 4)),
             PalvettiCakeSet = sounds.AddSound("PalvettiCakeSet", Sfx.Snap("cake").Then(Voice.Call("Cake on top!"))),
             PalvettiRemove = sounds.AddSound("PalvettiRemove", Sfx.Eject("cake")),
-            CakeBreaking = sounds.AddSound("CakeBreaking", Voice.Finisher("Cream avalanche!")).OnPlay(() => stage.Fx.Finisher(items["Cake"]), sprinkles.Replay),
+            CakeBreaking = Finishing(sounds.AddSound("CakeBreaking", Voice.Finisher("Cream avalanche!")), () => items["Cake"]),
             PalvettiStandby = sounds.AddSound("PalvettiStandby", Sfx.Bubble("whisk").Then(Voice.Call("Into the mix!"))),
             LoopHeader = header,
             CakePalvettiAnim = cake.Animator.State("Lumet Dantrel Cake Remove", Motion.To(0.35, Ease.Back))

@@ -151,5 +151,11 @@ public sealed partial class LumetStage
         sprinkles.Tinted(hero().Palette.Light).Replay();
     });
 
-    AudioSource Finishing(AudioSource call) => call.OnPlay(() => stage.Fx.Finisher(picked!));
+    /// <summary>Makes a call hurl a snack, the belt's unless another is given, under the same rain.</summary>
+    AudioSource Finishing(AudioSource call, Func<Item>? snack = null) => call.OnPlay(() =>
+    {
+        var hurled = snack?.Invoke() ?? picked!;
+        stage.Fx.Finisher(hurled);
+        sprinkles.Tinted(hurled.Palette.Light).Replay();
+    });
 }
