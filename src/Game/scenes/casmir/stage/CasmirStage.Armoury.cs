@@ -4,9 +4,11 @@ namespace Beltworks.Scenes.Casmir;
 public sealed partial class CasmirStage
 {
     const double VisitTime = 2;
+    const float BehindWeapon = 0.25f;
 
     static readonly Motion Bounding = Motion.From(x: -520, y: 90, scale: 0.4f, opacity: 0).Then(0.4, Ease.Back, x: 0, y: 0, scale: 1.2f, opacity: 1)
-        .Then(0.25, rotation: -12, y: -24).Then(0.6, Ease.Spring, rotation: 0, y: 0).Hold(0.3).Then(0.4, Ease.In, x: 420, y: -160, scale: 0.4f, opacity: 0);
+        .Then(0.25, rotation: -12, y: -24).Then(0.6, Ease.Spring, rotation: 0, y: 0).Hold(0.3)
+        .Then(0.4, Ease.In, x: 420, y: -160, scale: 0.4f, opacity: 0);
 
     readonly Casmir_WeaponeController armoury;
     bool hasNewButtons;
@@ -15,6 +17,10 @@ public sealed partial class CasmirStage
     {
         var rack = belt.Body.Add("Weapons", BuckleX, 30);
         var weapons = WeaponTable.Weapons.ToDictionary(name => name, name => AddWeapon(rack, name));
+
+        // The gatehouse steps back, or a thin blade would be lost against it.
+        SceneObject[] arsenal = [.. weapons.Values];
+        gate.Always(() => gate.Opacity = Array.Exists(arsenal, weapon => weapon.IsActiveSelf) ? BehindWeapon : 1);
         var row = new ButtonRow(belt.Panel, "Weapone_List", Layout.ButtonsY);
 
         Action ActionOf(string name) => name switch
@@ -40,7 +46,7 @@ public sealed partial class CasmirStage
             Cards = WeaponTable.Cards.ToDictionary(name => name, name => stage.Backstage.AddMarker($"{name}_Card")),
             Buttons = buttons,
             Weapons = weapons,
-            ListRandom = [.. weapons.Values],
+            ListRandom = arsenal,
         });
     }
 

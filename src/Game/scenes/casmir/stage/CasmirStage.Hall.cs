@@ -14,7 +14,8 @@ public sealed partial class CasmirStage
     {
         var art = new ArtSheet("casmir/heraldry");
         hall.Body.AddPart("Pedestal", art["pedestal"]);
-        hall.Body.AddImage("Vacancy", art["vacancy"], 0, -10).Scaled(0.88f).Moving(Motions.Pulsing(2.4)).ShowWhile(() => picked is null && !offers.AnyActive());
+        hall.Body.AddImage("Vacancy", art["vacancy"], 0, -10).Scaled(0.88f).Moving(Motions.Pulsing(2.4))
+            .ShowWhile(() => picked is null && !offers.AnyActive());
     }
 
     /// <summary>The deck on the pedestal, between its knight and its beast.</summary>
@@ -69,7 +70,7 @@ public sealed partial class CasmirStage
 
         var pact = stage.Backstage.Host(new Casmir_Contract { Contracts = contracts });
         contractButton = belt.Panel.AddButton("Contract", "Contract", "ScriptText", new(990, 578, 228, 56), bright: true)
-            .OnClick(whitePanel.ActivateMe, whitePanel.Destroy_ContractUI, pact.Randomcontract)
+            .OnClick(PutCardsAway, whitePanel.ActivateMe, whitePanel.Destroy_ContractUI, pact.Randomcontract)
             .ShowWhile(() => IsAtEase && wearer.Stem == Champions.Blank).Object;
     }
 

@@ -53,7 +53,8 @@ public sealed partial class CasmirStage
         var fan = parts.Visor.Add("Cards", 0, 190);
         var visor = parts.Visor.AddPart("Faceplate", art["visor"]).Moving(Motion.From(y: RaisedVisor, scaleY: 0.42f));
         visor.Add("Eyes").ShowWhile(() => reading.IsActive).AddLight("Light", who.Palette.Glow, 240, 0, -22);
-        shut.OnShown(() => visor.Animate(Motion.To(0.18, Ease.Back))).OnHidden(() => visor.Animate(Motion.To(0.3, Ease.Back, y: RaisedVisor, scaleY: 0.42f)));
+        shut.OnShown(() => visor.Animate(Motion.To(0.18, Ease.Back)))
+            .OnHidden(() => visor.Animate(Motion.To(0.3, Ease.Back, y: RaisedVisor, scaleY: 0.42f)));
 
         var cards = CardFaces.DeckOf(who).ToList();
         var tray = new Tray(parts.Card_List, "Cards", $"{who.Label}'s cards", columns: cards.Count > 6 ? 3 : 2, rows: 3);

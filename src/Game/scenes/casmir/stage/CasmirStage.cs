@@ -77,7 +77,11 @@ public sealed partial class CasmirStage
         belt.Hint("The armour is forming…", when: () => ceremony.IsActive)
             .Hint("Listen to the cards!", when: () => reading.IsActive)
             .Hint("Add more cards, or tap the helm to close its visor.", helmButton, () => IsLoaded);
-        foreach (var button in armoury.Buttons.Values) belt.Hint("The cards have answered. Press a button!", button, () => hasNewButtons && button.IsActive);
+        foreach (var button in armoury.Buttons.Values)
+        {
+            belt.Hint("The cards have answered. Press a button!", button, () => hasNewButtons && button.IsActive);
+        }
+
         belt.Hint("This deck has no beast yet. Call for a contract!", contractButton, () => hasFinished && contractButton.IsActive);
         foreach (var (first, finale) in suggestions)
         {

@@ -6,11 +6,23 @@ sealed record Champion(string Stem, string Beast, string Emblem, Palette Palette
 {
     const string VariantMark = "_S";
 
+    /// <summary>The titles of the knights who do not go by their stems.</summary>
+    static readonly Dictionary<string, string> Titles = new()
+    {
+        [Champions.Blank] = "Novice",
+        ["Knight"] = "Jouster",
+        ["Scissor"] = "Pincer",
+        ["Tiger"] = "Prowler",
+        ["Odin"] = "Seer",
+        ["Femme"] = "Duchess",
+        ["Abyss"] = "Diver",
+    };
+
     public bool IsVariant => Stem.EndsWith(VariantMark, StringComparison.Ordinal);
 
     public bool HasPact => !IsVariant && Stem != Champions.Blank;
 
-    public string Label => IsVariant ? $"Royal {Stem[..^VariantMark.Length]}" : Stem;
+    public string Label => IsVariant ? $"Royal {TitleOf(Stem[..^VariantMark.Length])}" : TitleOf(Stem);
 
     public Champion? Variant => Champions.All.FirstOrDefault(other => other.Stem == Stem + VariantMark);
 
@@ -21,6 +33,8 @@ sealed record Champion(string Stem, string Beast, string Emblem, Palette Palette
     public Item Hero => new(Stem, Label, Art("helm")["bust", $"crest-{Crest}", "shell", "visor"], Palette);
 
     public Item PactBeast => new(Stem, Beast, Art("heraldry")["beast"], Palette);
+
+    static string TitleOf(string stem) => Titles.GetValueOrDefault(stem, stem);
 }
 
 static class Champions
