@@ -23,6 +23,9 @@ public sealed class Monkey(Rehearsal game, int seed = 1)
     public void Touch()
     {
         var offered = game.Controls.Where(control => control.Name != "MenuButton" && (WatchesAds || control.Name != "HideAdsButton")).ToList();
+
+        // Starting over at every chance would keep it from the later steps.
+        if (random.Next(10) > 0) offered.RemoveAll(control => control.Name == "StartOverButton");
         if (random.NextDouble() < Obedience) offered = Hinted(offered);
         if (offered.Count == 0) return;
 

@@ -99,7 +99,15 @@ public sealed partial class SceneObject
     public void Destroy(double delay) => World.Scheduler.Invoke(null, Destroy, delay, null);
 
     /// <summary>This object and everything under it, parents first.</summary>
-    public IEnumerable<SceneObject> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
+    public IEnumerable<SceneObject> Subtree()
+    {
+        var pending = new Stack<SceneObject>([this]);
+        while (pending.TryPop(out var next))
+        {
+            yield return next;
+            for (var i = next.children.Count - 1; i >= 0; i--) pending.Push(next.children[i]);
+        }
+    }
 
     public override string ToString() => Path;
 
