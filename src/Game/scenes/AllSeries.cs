@@ -7,6 +7,7 @@ public static class AllSeries
     [
         Brevan.BrevanStage.Series,
         Casmir.CasmirStage.Series,
+        Dresa.DresaStage.Series,
         Holvin.HolvinStage.Series,
         Lumet.LumetStage.Series,
         Melvar.MelvarStage.Series,

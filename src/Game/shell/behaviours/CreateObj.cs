@@ -18,7 +18,7 @@ public class CreateObj : DelayedShow
     public void Cre_obj_05() => ShowAfter(0.5);
     public void Cre_obj_05S() => ShowAfter(0.5);
     public void Cre_obj_0_5() => ShowAfter(0.5);
-    public void Cre_obj() => ShowAfter(3);
+    public virtual void Cre_obj() => ShowAfter(3);
     public void Cre_obj_3() => ShowAfter(3);
     public void Cre_obj_3_5() => ShowAfter(3.5);
     public void Cre_obj_4_5() => ShowAfter(4.5);
