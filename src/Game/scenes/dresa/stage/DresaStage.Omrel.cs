@@ -46,6 +46,7 @@ public sealed partial class DresaStage
 
         belt.Hint("Tap the knuckle to warm it up.", knuckle, () => !isReady)
             .Hint("Tap the socket to plug it in and transform!", socket, () => !isOn)
+            .Hint("Listen! The valves are glowing…", when: () => !stage.Fx.IsTransformed)
             .Hint("Open a whistle case.", left, () => !isOpen)
             .Hint("Pick a whistle.", tray.Object);
         return new()
