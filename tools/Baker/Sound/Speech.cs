@@ -17,7 +17,6 @@ static class Speech
         var (speaker, pitch, _, pace) = layer.Announcer;
         if (pitch is not (>= 0.5 and <= 2) || pace is not (>= 0.25 and <= TopSpeed))
             throw new RecipeException($"\"{layer.Words}\" cannot be said at pitch {pitch} and pace {pace}.");
-        if (layer.Shouted) pitch *= 1.12;
 
         // A good first guess saves asking twice.
         var natural = Kit.Diction.Seconds(layer.Words, layer.Announcer) * pace;

@@ -6,11 +6,13 @@ namespace Beltworks.Baker;
 /// <summary>A clip being put together: the words, and everything behind them.</summary>
 sealed class Stems(int length, bool loops)
 {
-    /// <summary>Under a word, the backing is kept this far below the voice.</summary>
-    const double Clearance = 0.1;
+    const double LongestCallSeconds = 4;
 
-    /// <summary>But it is not turned down further than this, or it would seem to stop.</summary>
-    const double DeepestDuck = 0.1;
+    /// <summary>
+    /// Under a word, the backing is kept this far below the voice, but is never turned down by more than this.
+    /// A call's music only frames its words. That of a song or a loop must not seem to stop.
+    /// </summary>
+    readonly double clearance = loops || length > Samples(LongestCallSeconds) ? 0.1 : 0.03;
 
     public float[] Voice { get; } = new float[length];
     public float[] Backing { get; } = new float[length];
@@ -44,7 +46,7 @@ sealed class Stems(int length, bool loops)
         var spoken = Enumerable.Range(0, voice.Length).Where(block => voice[block] > loud).ToArray();
         var voiceLevel = Math.Sqrt(spoken.Average(block => voice[block] * voice[block]));
         var backingLevel = Math.Sqrt(spoken.Average(block => backing[block] * backing[block]));
-        var ducked = (float)Math.Clamp(Clearance * voiceLevel / (backingLevel + 1e-9), DeepestDuck, 1);
+        var ducked = (float)Math.Clamp(clearance * voiceLevel / (backingLevel + 1e-9), clearance, 1);
 
         var curve = new GainCurve(voice.Length, circular);
         foreach (var block in spoken) curve.Hold(block, ducked, before: 0.04, after: 0.14);

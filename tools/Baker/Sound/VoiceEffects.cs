@@ -32,8 +32,8 @@ static class VoiceEffects
 
         // A blow follows a shout, and a full tail on top of that would bury its last word.
         if (layer.Shouted) share *= 0.5;
-        if (effects.HasFlag(VoiceEffect.Echo)) Add(voice, Behind(dry, Echoes(dry)), 0, 0.24 * share);
-        if (effects.HasFlag(VoiceEffect.Hall)) Add(voice, Behind(dry, Reverb.Of(dry, Samples(0.8), 0.84)), 0, 0.35 * share);
+        if (effects.HasFlag(VoiceEffect.Echo)) Add(voice, Behind(dry, Echoes(dry)), 0, 0.17 * share);
+        if (effects.HasFlag(VoiceEffect.Hall)) Add(voice, Behind(dry, Reverb.Of(dry, Samples(0.8), 0.84)), 0, 0.25 * share);
         return voice;
     }
 
@@ -86,8 +86,8 @@ static class VoiceEffects
     /// <summary>Holds a tail back until the words are over, and lets it bloom then.</summary>
     static float[] Behind(float[] dry, float[] wet)
     {
-        const float HeldBack = 0.22f;
-        for (var i = 0; i < dry.Length; i++) wet[i] *= float.Lerp(1, HeldBack, Math.Min(1, (dry.Length - i) / (float)Samples(0.06)));
+        const float HeldBack = 0.04f;
+        for (var i = 0; i < wet.Length; i++) wet[i] *= float.Lerp(HeldBack, 1, Math.Clamp((i - dry.Length) / (float)Samples(0.1), 0, 1));
         return wet;
     }
 }
