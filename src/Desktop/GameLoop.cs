@@ -10,8 +10,12 @@ sealed unsafe class GameLoop(World world, Renderer renderer, Speakers speakers)
     /// <summary>After a stall the game loses the time, rather than skip what should have been seen.</summary>
     const double LongestStep = 0.1;
 
+    /// <summary>Under a window manager that replays clicks, a very short one arrives twice, this close together.</summary>
+    const ulong EchoNanoseconds = 3_000_000;
+
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly Presenter presenter = new(world, renderer);
+    (ulong Time, Vector2 Point) lastRelease;
     bool isMinimized;
 
     double Now => clock.Elapsed.TotalSeconds;
@@ -98,11 +102,14 @@ sealed unsafe class GameLoop(World world, Renderer renderer, Speakers speakers)
         var point = new Vector2(button.x, button.y);
         if (button.down)
         {
+            if (point == lastRelease.Point && button.timestamp - lastRelease.Time < EchoNanoseconds) return;
+
             // What lies beyond the canvas is hidden by the bars, and must not be pressed through them.
             if (Rect.Canvas.Contains(point)) world.Pointer.Down(point);
             return;
         }
 
+        lastRelease = (button.timestamp, point);
         world.Pointer.Up(point);
 
         // A lifted finger hovers over nothing.
