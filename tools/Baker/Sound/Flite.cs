@@ -10,14 +10,17 @@ static class Flite
     public const int SampleRate = 16000;
     const int WaveHeaderSize = 44;
 
+    /// <summary>The deep voice ignores the pitch that it is asked for.</summary>
+    public static bool CanPitch(Speaker speaker) => speaker != Speaker.Deep;
+
     /// <param name="stretch">How long each sound lasts, against the voice's natural pace.</param>
-    public static float[] Speak(string words, Speaker speaker, double stretch)
+    public static float[] Speak(string words, Speaker speaker, double stretch, double pitch)
     {
         var voice = speaker switch { Speaker.Deep => "rms", Speaker.Bright => "awb", _ => "kal16" };
         var path = Path.GetTempFileName();
         try
         {
-            Run(words, ["-voice", voice, "--setf", FormattableString.Invariant($"duration_stretch={stretch:0.000}"), "-t", words, "-o", path]);
+            Run(words, ["-voice", voice, .. Setting("duration_stretch", stretch), .. Setting("f0_shift", pitch), "-t", words, "-o", path]);
             var wave = File.ReadAllBytes(path);
 
             // Asked for a voice that it lacks, flite falls back on one with another rate.
@@ -33,6 +36,8 @@ static class Flite
             File.Delete(path);
         }
     }
+
+    static string[] Setting(string name, double value) => ["--setf", FormattableString.Invariant($"{name}={value:0.000}")];
 
     static void Run(string words, string[] arguments)
     {

@@ -8,6 +8,9 @@ static class Speech
     /// <summary>Against the natural pace. Any faster and the words are lost.</summary>
     const double TopSpeed = 2;
 
+    /// <summary>Where there is time, an announcer is a little slower than talk, and clearer for it.</summary>
+    const double EasySpeed = 0.88;
+
     const int Taps = 6, Phases = 256;
     static readonly float[] Kernel = [.. Enumerable.Range(0, Taps * Phases + 1).Select(i => Lanczos((double)i / Phases))];
 
@@ -20,14 +23,15 @@ static class Speech
 
         // A good first guess saves asking twice.
         var natural = Kit.Diction.Seconds(layer.Words, layer.Announcer) * pace;
-        var speed = Math.Clamp(0.95 * natural / layer.Seconds, pace, TopSpeed);
+        var speed = Math.Clamp(0.95 * natural / layer.Seconds, EasySpeed * pace, TopSpeed);
         while (true)
         {
-            var spoken = Trim(Flite.Speak(layer.Words, speaker, 1 / speed));
+            var spoken = Trim(Flite.Speak(layer.Words, speaker, 1 / speed, pitch));
             if (spoken.Length == 0) throw new RecipeException($"There is nothing to say in \"{layer.Words}\".");
 
             var seconds = (double)spoken.Length / Flite.SampleRate;
-            if (seconds <= layer.Seconds) return Resample(PitchShift.Apply(spoken, pitch), (double)Flite.SampleRate / ClipBaker.SampleRate);
+            if (seconds <= layer.Seconds)
+                return Resample(Flite.CanPitch(speaker) ? spoken : PitchShift.Apply(spoken, pitch), (double)Flite.SampleRate / ClipBaker.SampleRate);
             if (speed >= TopSpeed)
             {
                 throw new RecipeException(

@@ -38,7 +38,7 @@ static class VoiceEffects
     }
 
     /// <summary>Decibels of treble. The voices are dull by nature, and music would cover their consonants.</summary>
-    static double Presence(Speaker speaker) => speaker == Speaker.Deep ? 10 : 7;
+    static double Presence(Speaker speaker) => speaker == Speaker.Deep ? 13 : 9;
 
     static float[] Radio(float[] dry)
     {

@@ -91,7 +91,10 @@ public sealed record Sounds(Announcer Announcer, MusicStyle Music)
         var speech = Diction.Seconds(words, Announcer);
         var length = Math.Min(before + speech + after, within ?? double.MaxValue);
         var share = Math.Clamp((length - speech) / (before + after), 0, 1);
-        return (length, before * share, length - Math.Max(after * share, Math.Min(least, 0.15 * length)));
+
+        // The words borrow from the tail, so that a line a little longer than its estimate is not hurried.
+        var tail = after * share - Math.Min(0.15 * speech, 0.35 * after * share);
+        return (length, before * share, length - Math.Max(tail, Math.Min(least, 0.15 * length)));
     }
 
     /// <summary>Shares the time out among the phrases, so that the last of several leads into the final hit.</summary>
