@@ -37,6 +37,22 @@ public abstract class EverySceneTests(string key) : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>What is shown at the high point of play.</summary>
+    protected virtual string Climax => "KitDuel";
+
+    [Fact]
+    public void FollowingTheGlowReachesTheClimax()
+    {
+        var child = new Monkey(Game) { Obedience = 1 };
+        for (var press = 0; press < 150 && !Game.Names("show").Contains(Climax); press++)
+        {
+            child.Touch();
+            Game.Wait(1);
+        }
+
+        Assert.Contains(Climax, Game.Names("show"));
+    }
+
     [Fact]
     public void AnIdleFrameAllocatesNothing()
     {

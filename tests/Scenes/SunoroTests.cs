@@ -2,6 +2,8 @@ namespace Beltworks.Tests;
 
 public class SunoroTests() : EverySceneTests("Sunoro")
 {
+    protected override string Climax => "KitHero";
+
     [Theory]
     [InlineData("Sunoro", "OnsaBase", "OnsaHenshin", "0 SunoroWave, 6 SunoroFrame, 10 WhiteScreen, 10 SunoroBomb")]
     [InlineData("Tuvrel", "OnsaBase", "OnsaHenshin", "0 SunoroWave, 4 TuvrelBlossom, 4 TuvrelFrame, 9.5 WhiteScreen, 9.5 TuvrelBomb")]

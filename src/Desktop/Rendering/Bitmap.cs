@@ -6,9 +6,15 @@ sealed unsafe class Bitmap : IDisposable
     /// <summary>The byte order that software GL draws fastest.</summary>
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
-    Bitmap(SDL_Surface* surface) => Surface = surface;
+    Bitmap(SDL_Surface* surface)
+    {
+        Surface = surface;
+        Patches = Coverage.Patches(new((void*)surface->pixels, surface->w * surface->h), surface->w, surface->h);
+    }
 
     public SDL_Surface* Surface { get; }
+
+    public Rect[]? Patches { get; }
 
     /// <summary>Null for bytes that are no picture. Safe from any thread.</summary>
     public static Bitmap? Decode(byte[]? png)

@@ -5,6 +5,9 @@ sealed unsafe class Renderer : IDisposable
 {
     const int BatchQuads = 1024;
 
+    /// <summary>From this size on it pays to leave out the empty parts of a picture.</summary>
+    const float LargeArea = 220 * 220;
+
     static readonly int[] TwoTriangles = [0, 1, 2, 2, 1, 3];
     static readonly int[] Indices = [.. Enumerable.Range(0, BatchQuads).SelectMany(quad => TwoTriangles.Select(corner => 4 * quad + corner))];
 
@@ -37,7 +40,9 @@ sealed unsafe class Renderer : IDisposable
         SDL_RenderClear(Handle);
         foreach (ref readonly var quad in list.Quads)
         {
-            if (Textures.Get(quad.Texture) is { } texture) Add(quad, texture.For(quad, zoom));
+            if (Textures.Get(quad.Texture) is not { } texture) continue;
+            if (texture.Patches is { } patches && quad.Across.Length() * quad.Down.Length() > LargeArea) AddPatches(quad, patches, texture.For(quad, zoom));
+            else Add(quad, texture.For(quad, zoom));
         }
 
         Flush();
@@ -49,6 +54,20 @@ sealed unsafe class Renderer : IDisposable
     {
         Textures.Clear();
         SDL_DestroyRenderer(Handle);
+    }
+
+    void AddPatches(in Quad quad, Rect[] patches, SDL_Texture* texture)
+    {
+        var source = quad.Source;
+        var (across, down) = (quad.Across / source.Width, quad.Down / source.Height);
+        foreach (var patch in patches)
+        {
+            if (!patch.Overlaps(source)) continue;
+            var (left, top) = (Math.Max(patch.X, source.X), Math.Max(patch.Y, source.Y));
+            var part = new Rect(left, top, Math.Min(patch.Right, source.Right) - left, Math.Min(patch.Bottom, source.Bottom) - top);
+            var corner = quad.Corner + across * (left - source.X) + down * (top - source.Y);
+            Add(quad with { Source = part, Corner = corner, Across = across * part.Width, Down = down * part.Height }, texture);
+        }
     }
 
     void Add(in Quad quad, SDL_Texture* texture)

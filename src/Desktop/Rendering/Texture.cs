@@ -15,6 +15,7 @@ sealed unsafe class Texture : IDisposable
     public Texture(SDL_Renderer* renderer, Bitmap bitmap)
     {
         this.renderer = renderer;
+        Patches = bitmap.Patches;
         var surface = bitmap.Surface;
         size = new(surface->w, surface->h);
         levels[0] = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, surface->w, surface->h);
@@ -23,6 +24,9 @@ sealed unsafe class Texture : IDisposable
 
     /// <summary>Without the smaller copies, which add a third at most.</summary>
     public long Bytes => 4L * (long)size.X * (long)size.Y;
+
+    /// <summary>See <see cref="Coverage"/>.</summary>
+    public Rect[]? Patches { get; }
 
     public long LastDrawn { get; set; }
 

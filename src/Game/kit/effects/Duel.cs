@@ -17,6 +17,7 @@ internal sealed class Duel
     public Duel(SceneObject parent, Action<Color> explode)
     {
         root = parent.Add("KitDuel").Fleeting(2.2).Hidden();
+        fought = parent.World.Jitter.Next(monsters.Length);
         var blast = root.AddSound("KitBlast", Sfx.Blast());
         blast.Volume = 0.45f;
         monster = root.AddImage("Monster", null).Moving(Looming);

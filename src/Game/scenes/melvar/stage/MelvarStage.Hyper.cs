@@ -10,7 +10,7 @@ public sealed partial class MelvarStage
     HyperKolventController AddHyper(SceneObject main, SceneObject waist)
     {
         var art = new ArtSheet("melvar/weevil").In(Hyper.Palette);
-        var glow = Hyper.Palette.Glow;
+        var (hero, glow) = (Hyper, Hyper.Palette.Glow);
         var weevil = main.Add("HyperKolvent", 150, 0);
         var holder = main.Add("PerfectKolvent");
         var view = main.Animator
@@ -36,7 +36,7 @@ public sealed partial class MelvarStage
             HyperKolventHorn = snout.Animator.State("Hyper Kolvent Horn", Motions.Pull(30)),
             Main = view,
             HyperCastOffSound = Sound("HyperCastOffSound", bells.Song("Star shell! Rise and shine!", 4.5)).OnPlay(() => stage.Fx.Charge(glow, 2)),
-            MaximumRiderPower = Sound("MaximumRiderPower", bells.Finisher("Full star power!")).OnPlay(() => stage.Fx.Finisher(Hyper)),
+            MaximumRiderPower = Sound("MaximumRiderPower", bells.Finisher("Full star power!")).OnPlay(() => stage.Fx.Finisher(hero)),
             ClockUp = praxa.ClockUpSound,
             ClockUpLoop = praxa.ClockUpLoopSound,
             ClockOver = praxa.ClockUpOverSound,
@@ -49,7 +49,7 @@ public sealed partial class MelvarStage
             UnderParticleLight = Arcs("UnderParticleLight", "Hyper Kolvent Light Under", 130),
             HyperKolventEyesLight = weevil.AddLamp("HyperKolventEyesLight", glow, 140, 112, -8),
             HyperCastOffWave = weevil.AddWave(
-                "HyperCastOffWave", glow, "Henshin Wave", Motion.From(scale: 0.1f).Call(() => stage.Fx.Transform(Hyper))
+                "HyperCastOffWave", glow, "Henshin Wave", Motion.From(scale: 0.1f).Call(() => stage.Fx.Transform(hero))
                     .Then(1.1, scale: 1, opacity: 0)),
             PerfectKolventButton = weaponButton,
         });

@@ -18,7 +18,7 @@ sealed partial class DriverX : ThreeMedalToy
         Body.AddPart("Pyramid", Art["pyramid"]);
         var rings = Body.AddWaves("KitStandby", Palette.Gold.Glow).ShowWhile(() => Busy.IsActive);
         var standby = Voices.Forge.Song("The forge is hot. Strike the medals. Stand by.", BirthXController.StandbyTime);
-        var closing = Works.AddSound("Birth_X_Closing", Voices.Forge.Call($"{Forms.Wanderer.Label}!")).OnPlay(() => Transform(Forms.Wanderer));
+        var closing = Works.AddSound("Birth_X_Closing", Voices.Forge.Call($"{Wanderer.Label}!")).OnPlay(() => Transform(Wanderer));
         driver = Works.Host(new BirthXController
         {
             Controls = Controls,

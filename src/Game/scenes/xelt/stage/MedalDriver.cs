@@ -53,7 +53,7 @@ sealed class MedalDriver : ThreeMedalToy
     public SceneObject Scanner { get; }
     public SceneObject ScanningCharge { get; }
 
-    Item Form => Match is { } triple ? Forms.Items[triple.ScanSong] : Forms.Wanderer;
+    Item Form => Match is { } triple ? Forms.Items[triple.ScanSong] : Wanderer;
 
     protected override void OnMedalsChanged()
     {

@@ -25,6 +25,9 @@ abstract class ThreeMedalToy : Toy
 
     public Tray Tray { get; }
 
+    /// <summary>The form of three medals that make no combination.</summary>
+    protected Item Wanderer { get; } = Forms.Wanderer;
+
     protected SceneObject Shelf { get; }
     protected IReadOnlyList<IReadOnlyDictionary<Medal, SceneObject>> Families => families;
     protected IReadOnlyDictionary<Medal, SceneObject> Controls => families[0];
