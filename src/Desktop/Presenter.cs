@@ -25,5 +25,9 @@ sealed class Presenter(World world, Renderer renderer)
         // The largest first: they are the ones whose decoding would be felt.
         var sprites = images.Select(image => image.Sprite).OfType<Sprite>().OrderByDescending(sprite => sprite.Box.Width * sprite.Box.Height * sprite.Density * sprite.Density);
         renderer.Textures.Expect([Typeface.Bold, Typeface.Halo, Typeface.Regular, .. sprites]);
+
+        // The old scene is all garbage now, and a pause is never noticed less than here.
+        GC.Collect();
+        NativeHeap.Trim();
     }
 }

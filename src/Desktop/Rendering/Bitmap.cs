@@ -9,12 +9,16 @@ sealed unsafe class Bitmap : IDisposable
     Bitmap(SDL_Surface* surface)
     {
         Surface = surface;
-        Patches = Coverage.Patches(new((void*)surface->pixels, surface->w * surface->h), surface->w, surface->h);
+        var pixels = new ReadOnlySpan<uint>((void*)surface->pixels, surface->w * surface->h);
+        Patches = Coverage.Patches(pixels, surface->w, surface->h);
+        IsOpaque = !pixels.ContainsAnyExceptInRange(0xff000000u, uint.MaxValue);
     }
 
     public SDL_Surface* Surface { get; }
 
     public Rect[]? Patches { get; }
+
+    public bool IsOpaque { get; }
 
     /// <summary>Null for bytes that are no picture. Safe from any thread.</summary>
     public static Bitmap? Decode(byte[]? png)

@@ -41,8 +41,11 @@ sealed unsafe class Renderer : IDisposable
         foreach (ref readonly var quad in list.Quads)
         {
             if (Textures.Get(quad.Texture) is not { } texture) continue;
-            if (texture.Patches is { } patches && quad.Across.Length() * quad.Down.Length() > LargeArea) AddPatches(quad, patches, texture.For(quad, zoom));
-            else Add(quad, texture.For(quad, zoom));
+            var level = texture.For(quad, zoom);
+            var isLarge = quad.Across.Length() * quad.Down.Length() > LargeArea;
+            if (isLarge && texture.Patches is { } patches) AddPatches(quad, patches, level);
+            else if (isLarge && texture.IsOpaque && quad is { Blend: Blend.Normal, Tint.A: >= 1 }) Cover(quad, level);
+            else Add(quad, level);
         }
 
         Flush();
@@ -54,6 +57,14 @@ sealed unsafe class Renderer : IDisposable
     {
         Textures.Clear();
         SDL_DestroyRenderer(Handle);
+    }
+
+    /// <summary>A backdrop hides all behind it, and is drawn faster without blending.</summary>
+    void Cover(in Quad quad, SDL_Texture* texture)
+    {
+        Flush();
+        Add(quad, texture);
+        Flush(SDL_BlendMode.SDL_BLENDMODE_NONE);
     }
 
     void AddPatches(in Quad quad, Rect[] patches, SDL_Texture* texture)
@@ -89,10 +100,10 @@ sealed unsafe class Renderer : IDisposable
     static SDL_Vertex Vertex(Vector2 at, float u, float v, SDL_FColor color) =>
         new() { position = new() { x = at.X, y = at.Y }, color = color, tex_coord = new() { x = u, y = v } };
 
-    void Flush()
+    void Flush(SDL_BlendMode blend = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED)
     {
         if (batched == 0) return;
-        SDL_SetTextureBlendMode(batchTexture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureBlendMode(batchTexture, blend);
         fixed (SDL_Vertex* corners = vertices)
         fixed (int* order = Indices)
             SDL_RenderGeometry(Handle, batchTexture, corners, 4 * batched, order, 6 * batched);

@@ -15,7 +15,7 @@ sealed unsafe class Texture : IDisposable
     public Texture(SDL_Renderer* renderer, Bitmap bitmap)
     {
         this.renderer = renderer;
-        Patches = bitmap.Patches;
+        (Patches, IsOpaque) = (bitmap.Patches, bitmap.IsOpaque);
         var surface = bitmap.Surface;
         size = new(surface->w, surface->h);
         levels[0] = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, surface->w, surface->h);
@@ -27,6 +27,8 @@ sealed unsafe class Texture : IDisposable
 
     /// <summary>See <see cref="Coverage"/>.</summary>
     public Rect[]? Patches { get; }
+
+    public bool IsOpaque { get; }
 
     public long LastDrawn { get; set; }
 

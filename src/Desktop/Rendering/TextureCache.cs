@@ -4,7 +4,7 @@ namespace Beltworks.Desktop;
 sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
 {
     /// <summary>Beyond this, the pictures that were drawn longest ago make way.</summary>
-    const long BudgetBytes = 64 << 20;
+    const long BudgetBytes = 48 << 20;
 
     /// <summary>Loading ahead stops here, so that it never pushes anything out.</summary>
     const long AheadBytes = BudgetBytes * 3 / 4;

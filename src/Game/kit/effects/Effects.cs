@@ -27,7 +27,7 @@ public static class Effects
         public SceneObject AddRays(string name, Color color)
         {
             var rays = self.Add(name).Moving(Motions.Pop).Hidden();
-            rays.AddImage("Rays", Motes.Rays).Fitted(860, 860).Tinted(color).Glowing().Moving(Motions.Turning(14));
+            rays.AddImage("Rays", Motes.Rays).Fitted(780, 780).Tinted(color).Glowing().Moving(Motions.Turning(14));
             return rays;
         }
 
@@ -92,7 +92,7 @@ public static class Effects
         {
             Color[] colors = [color, color.Lighter(0.6f)];
             var burst = self.Add(name).Hidden();
-            burst.AddLight("Light", color, 760).Moving(Motion.From(scale: 0.3f).Then(0.15, scale: 1).Then(0.7, opacity: 0));
+            burst.AddLight("Light", color, 640).Moving(Motion.From(scale: 0.3f).Then(0.15, scale: 1).Then(0.7, opacity: 0));
             burst.AddImage("Ring", Motes.Ring).Fitted(980, 980).Tinted(colors[1]).Glowing().Moving(Motion.From(scale: 0.1f).Then(0.8, scale: 1, opacity: 0));
             burst.AddParticles("Streaks", new(Motes.Streak) { Burst = 44, Life = (0.35f, 0.8f), Speed = (500, 1200), Drag = 0.85f, Size = (70, 170), FacesMotion = true, Colors = colors });
             burst.AddParticles("Motes", new(mote ?? Motes.Spark)

@@ -4,13 +4,13 @@ namespace Beltworks.Scenes.Brevan;
 static class Voices
 {
     public static readonly Sounds Orchard = new(
-        new(Speaker.Bright, Pitch: 0.88, VoiceEffect.Hall),
+        new(Speaker.Bright, Pitch: 0.96),
         new(Scale.Pentatonic, Root: 62, Tempo: 132, Instrument.Flute, Instrument.SlapBass, Groove.Latin));
 
     public static readonly Sounds Legend = Orchard with { Music = Orchard.Music with { Scale = Scale.Dorian, Lead = Instrument.Strings } };
 
     public static readonly Sounds Fizz = new(
-        new(Speaker.Bright, Pitch: 1.18, VoiceEffect.Chorus),
+        new(Speaker.Bright, Pitch: 1.12),
         Orchard.Music with { Lead = Instrument.Marimba, Bass = Instrument.SynthBass, Groove = Groove.Funk });
 
     public static readonly Sounds Tools = new(

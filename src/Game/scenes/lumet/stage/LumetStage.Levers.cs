@@ -10,7 +10,7 @@ public sealed partial class LumetStage
         new(Scale.Blues, Root: 52, Tempo: 126, Instrument.Guitar, Instrument.SlapBass, Groove.Rock));
 
     static readonly Sounds SkorrVoice = new(
-        new(Speaker.Bright, Pitch: 0.9, VoiceEffect.Hall),
+        new(Speaker.Bright, Pitch: 0.9),
         new(Scale.Lydian, Root: 60, Tempo: 116, Instrument.Flute, Instrument.SubBass, Groove.Latin));
 
     SceneObject ruskanTrigger = null!;

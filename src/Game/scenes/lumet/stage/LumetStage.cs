@@ -19,7 +19,7 @@ public sealed partial class LumetStage
     ];
 
     static readonly Sounds Voice = new(
-        new(Speaker.Bright, Pitch: 1.15, VoiceEffect.Chorus),
+        new(Speaker.Deep, Pitch: 1.14),
         new(Scale.Major, Root: 62, Tempo: 132, Instrument.Marimba, Instrument.SlapBass, Groove.Swing));
 
     readonly Stage stage;

@@ -14,7 +14,7 @@ public sealed partial class MelvarStage
     static readonly Item[] Heroes = [Melvar, DarkMelvar, Pelmark, Nirvel];
 
     static readonly Sounds Voice = new(
-        new(Speaker.Bright, Pitch: 0.9, VoiceEffect.Chorus),
+        new(Speaker.Deep, Pitch: 1.04, VoiceEffect.Robot),
         new(Scale.MinorPentatonic, Root: 55, Tempo: 132, Instrument.Marimba, Instrument.SynthBass, Groove.Breakbeat));
 
     readonly Stage stage;
