@@ -15,7 +15,8 @@ public sealed class Stage
         this.root = root;
         var bar = TopBar.Add(root);
         TopBar.AddSeriesControls(bar, series);
-        Backdrops.Add(root.Add("Scenery"), bar, series);
+        var scenery = root.Add("Scenery");
+        Backdrops.Add(scenery, bar, series);
 
         // Pickers show the scenery through their shade, so all else fades while one is open.
         foreground = root.Add("Stage");
@@ -25,7 +26,7 @@ public sealed class Stage
         Table = shaker.Add("Table");
         Front = foreground.Add("Front", Layout.Center.X, Layout.Center.Y);
         Panel = foreground.Add("Panel");
-        Fx = new(this, shaker, series);
+        Fx = new(this, scenery, shaker, series);
         TopBar.AddZoom(bar, Table);
 
         var words = foreground.Add("Words");

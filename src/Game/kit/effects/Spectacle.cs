@@ -7,6 +7,7 @@ public sealed class Spectacle
     public const double FinisherWindUp = 0.9;
 
     const double TransformationTime = 2.6;
+    const float Dimness = 0.6f;
 
     /// <summary>Keeps large flashes well under three a second.</summary>
     const double FlashGap = 0.5;
@@ -21,7 +22,7 @@ public sealed class Spectacle
     readonly Duel duel;
     double lastFlash = double.NegativeInfinity;
 
-    internal Spectacle(Stage stage, SceneObject shaker, Series series)
+    internal Spectacle(Stage stage, SceneObject scenery, SceneObject shaker, Series series)
     {
         this.shaker = shaker;
         var glow = series.Palette.Glow;
@@ -31,7 +32,10 @@ public sealed class Spectacle
         var front = stage.Front.Add("KitSpectacle");
         front.Order = 1;
         charge = front.AddWhirl("KitCharge", Color.White, series.Mote);
-        shade = front.AddPanel("KitShade", Sprite.Solid, Rect.Centered(2560, 1440), Ink.Night.Fade(0.62f)).Moving(Dimming).Fleeting(TransformationTime).Hidden();
+        shade = front.AddMarker("KitShade").Moving(Dimming).Fleeting(TransformationTime);
+
+        // A tint costs nothing, where a dark veil would fill every pixel once more.
+        front.Always(() => scenery.Tint = stage.Behind.Tint = shaker.Tint = Color.White.Darker(shade.IsActive ? Dimness * shade.Pose.Opacity : 0));
         rays = front.AddRays("KitRays", Color.White).Moving(Dimming).Fleeting(TransformationTime);
         burst = front.AddBurst("KitBurst", Color.White, series.Mote).Fleeting(2);
         hero = front.AddImage("KitHero", null).Moving(HeroEntrance).Hidden();
