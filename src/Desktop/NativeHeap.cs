@@ -6,6 +6,7 @@ static partial class NativeHeap
 {
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
+    const int MostArenas = -8;
 
     static bool IsGnu => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.StartsWith("linux-musl");
 
@@ -17,6 +18,9 @@ static partial class NativeHeap
 
         // Software GL takes and frees megabytes of small blocks in each frame. Handing those back too would cost two frames in three.
         _ = SetOption(TrimThreshold, 16 * 1024 * 1024);
+
+        // With an arena for every decoding thread, the holes in them add up from scene to scene.
+        _ = SetOption(MostArenas, 2);
     }
 
     /// <summary>Gives back the holes that a closed scene's textures leave.</summary>
