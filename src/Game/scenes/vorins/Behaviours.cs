@@ -3,11 +3,9 @@ using Beltworks.Shell;
 namespace Beltworks.Scenes.Vorins;
 
 // The scene's own names for the shared behaviours.
-public sealed class Vorin_CreateObj : CreateObj;
 public sealed class Vorin_CreateObj_01S : CreateObj_01S;
 public sealed class Vorin_CreateObj_025S : CreateObj_025S;
 public sealed class Vorin_CreateObj_1S : CreateObj_1S;
-public sealed class Vorin_DestroyObj : DestroyObj;
 public sealed class Vorin_DestroyObj_025S : DestroyObj_025S;
 public sealed class Vorin_DestroyObj_1S : DestroyObj_1S;
 public sealed class Vorin_HideAndShowUI : HideAndShowUI;
@@ -17,6 +15,30 @@ public sealed class Vorin_ShowAndHideBuckleList : ShowAndHideUIList;
 public sealed class Vorin_ShowAndHideList : ShowAndHideUIList;
 public sealed class Vorin_ShowHideBuckle : ShowAndHideUIList;
 public sealed class Vorin_ShowList : ShowUIList;
+
+/// <summary>A few of the delays of <see cref="CreateObj"/>, and no delay of the author's.</summary>
+public sealed class Vorin_CreateObj : DelayedShow
+{
+    public void Cre_obj_0_01() => ShowAfter(0.01);
+    public void Cre_obj_0_025() => ShowAfter(0.025);
+    public void Cre_obj_0_5() => ShowAfter(0.5);
+    public void Cre_obj() => ShowAfter(3);
+    public void Cre_obj_3() => ShowAfter(3);
+    public void Cre_PoweredLever() => ShowAfter(0.16);
+    public void Cre_obj7() => ShowAfter(7);
+}
+
+/// <summary>A few of the delays of <see cref="DestroyObj"/>.</summary>
+public sealed class Vorin_DestroyObj : DelayedHide
+{
+    public void Des_obj_0_01() => HideAfter(0.01);
+    public void Des_obj_1() => HideAfter(1);
+    public void Des_obj_0_5() => HideAfter(0.5);
+    public void Des_obj() => HideAfter(3);
+    public void Des_4_obj() => HideAfter(4);
+    public void Des_PoweredLever() => HideAfter(0.16);
+    public void Des_obj7() => HideAfter(7);
+}
 
 /// <summary>Marks the revolve button, and does nothing.</summary>
 public sealed class Vorin_RevolveOnButton : Component;
