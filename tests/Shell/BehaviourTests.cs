@@ -1,3 +1,4 @@
+using Beltworks.Scenes.Vorins;
 using Beltworks.Shell;
 
 namespace Beltworks.Tests;
@@ -15,11 +16,15 @@ public sealed class BehaviourTests : EmptyScene
     [InlineData("DestroyObj.Des_obj_1_08S", "1.5")]
     [InlineData("DestroyObj.Des_obj_01S", "0.1")]
     [InlineData("DestroyObj_025S.Des_obj1S", "0.25")]
+    [InlineData("Vorin_CreateObj.Cre_obj", "3")]
+    [InlineData("Vorin_CreateObj.Cre_obj_0_5", "0.5")]
+    [InlineData("Vorin_DestroyObj.Des_obj", "3")]
+    [InlineData("Vorin_DestroyObj.Des_4_obj", "4")]
     public void NamesThatDoNotStateTheirDelay(string operation, string seconds)
     {
         var item = Root.Add("Item");
-        foreach (var behaviour in new Component[] { new CreateObj(), new CreateObj_01S(), new CreateObj_025S(), new DestroyObj(), new DestroyObj_025S() }) item.Attach(behaviour);
-        var shows = operation.StartsWith("Create", StringComparison.Ordinal);
+        foreach (var behaviour in new Component[] { new CreateObj(), new CreateObj_01S(), new CreateObj_025S(), new DestroyObj(), new DestroyObj_025S(), new Vorin_CreateObj(), new Vorin_DestroyObj() }) item.Attach(behaviour);
+        var shows = operation.Contains("Create", StringComparison.Ordinal);
         item.SetActive(!shows);
         Assert.Equal($"{seconds} Item", Game.Timeline(game => game.Call(operation), 7, shows ? "show" : "hide"));
     }
