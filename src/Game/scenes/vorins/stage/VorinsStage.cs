@@ -7,7 +7,7 @@ public static class VorinsStage
     {
         Key = "Vorins",
         Title = "Vorins",
-        Subtitle = "Four belts, 65 buckles",
+        Subtitle = "Four belts, 68 buckles",
         Palette = Palette.Sky,
         Cover = DesireBelt.Art["cover"],
         Backdrop = new ArtSheet("vorins/backdrop")["arena"],
