@@ -44,6 +44,24 @@ public class VantrelTests() : EverySceneTests("Vantrel")
         Assert.True(Game.IsShown("OpenDeck"));
     }
 
+    [Fact]
+    public void EveryGunCardIsReadByTheSlide()
+    {
+        Game.Tap("Choose_Rastel").Wait(1);
+        foreach (var card in GunCards.All)
+        {
+            Game.Pick($"Pick_{card.Stem}").Wait(0.3).Tap($"{card.ReaderStem}_Control").Wait(1);
+            var afterVoice = 0.3 + card.VoiceTime;
+            string[] heard = card.Sound is { } sound
+                ? [$"0.3 {card.Voice}", $"{afterVoice:0.##} {sound}", $"{afterVoice + 0.5:0.##} {card.Loop}"]
+                : [$"0.3 {card.Voice}", $"{afterVoice:0.##} {card.Loop}"];
+
+            Assert.Equal(string.Join(", ", heard), Game.Afresh().Timeline(game => game.Tap("RastelDriverTop"), 2.6));
+            Assert.True(Game.IsShown(card.Button), card.Stem);
+            Game.AssertNoErrors();
+        }
+    }
+
     [Theory]
     [InlineData("Rastel_Powered_Up", "Rastel_Change", "Rastel_Loop_Sound")]
     [InlineData("Kaijin_Rastel", "Kaijin_Rastel_Change", "Kaijin_Rastel_Loop_Sound")]

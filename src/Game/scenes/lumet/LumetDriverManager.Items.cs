@@ -142,6 +142,8 @@ public sealed partial class LumetDriverManager
     IEnumerable<Wait> GummyDelete()
     {
         yield return Wait.Seconds(FigureExit);
+
+        // The ice cone goes too: nothing else would ever take it off the belt.
         foreach (var figure in Figures.Values) figure.Object.Hide();
         GummyListOpen.Show();
         yield return Wait.Seconds(PuddingExit);
