@@ -6,11 +6,7 @@ internal static class Steps
     /// <summary>The state of a light that stays on.</summary>
     public const string SteadyLight = "Kolvent LED Active";
 
-    public static IEnumerable<Wait> After(double seconds, Action step)
-    {
-        yield return Wait.Seconds(seconds);
-        step();
-    }
+    public static IEnumerable<Wait> After(double seconds, Action step) => Wait.Then(seconds, step);
 
     public static void PlayAll(string state, params ReadOnlySpan<Animator> animators)
     {
