@@ -13,12 +13,6 @@ internal static class Steps
         foreach (var animator in animators) animator.Play(state);
     }
 
-    public static void ShowAndPlay(this Animator animator, string state)
-    {
-        animator.Object.Show();
-        animator.Play(state);
-    }
-
     /// <summary>Sets the four legs and the tail of a Pelmark kolvent walking.</summary>
     public static void Walk(IEnumerable<Animator> legs, Animator tail)
     {
