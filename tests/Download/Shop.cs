@@ -94,6 +94,14 @@ public sealed class Shop : IDisposable
         Game.Wait(0.5);
     }
 
+    /// <summary>Starts a card's download, and holds it when half of it has come.</summary>
+    public void StallHalfway(string key)
+    {
+        Origin.Fault = Fault.Stall;
+        Game.Tap($"{key}/downloadButton");
+        Until(() => Text($"{key}/downloadProgressText") == "50.00%");
+    }
+
     public void Download(string key)
     {
         TapAndSettle($"{key}/downloadButton");
