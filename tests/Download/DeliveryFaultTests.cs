@@ -61,9 +61,7 @@ public sealed class DeliveryFaultTests : IDisposable
     [Fact]
     public void AGameKilledInMidDownloadLeavesNoTrace()
     {
-        shop.Origin.Fault = Fault.Stall;
-        shop.Game.Tap("Vorins/downloadButton");
-        shop.Until(() => shop.Text("Vorins/downloadProgressText") == "50.00%");
+        shop.StallHalfway("Vorins");
 
         // Quitting tidies up and a kill does not, so what is on the disk now is put back afterwards.
         var partial = Assert.Single(shop.CachedFiles, path => path != shop.CachePathOf("Sunoro"));

@@ -14,9 +14,7 @@ public sealed class DeliveryTests : IDisposable
     [Fact]
     public void ACardDownloadsWithProgressAndThenPlays()
     {
-        shop.Origin.Fault = Fault.Stall;
-        shop.Game.Tap("Vorins/downloadButton");
-        shop.Until(() => shop.Text("Vorins/downloadProgressText") == "50.00%");
+        shop.StallHalfway("Vorins");
         Assert.Equal("Additional external resources required to download 177 MB", shop.Text("Vorins/SizeText"));
 
         // A second request while the first is under way shares its transfer.

@@ -47,9 +47,9 @@ public sealed class Shop : IDisposable
     public string? OpenScene => Game.World.Scenes.Current?.Name;
 
     /// <summary>Replaces the bundles and the catalogue, as a new version of the game would.</summary>
-    public void Publish(int edition, int size = 400_000)
+    public void Publish(int edition)
     {
-        var bytes = new byte[size];
+        var bytes = new byte[400_000];
         new Random(edition).NextBytes(bytes);
         new Catalogue([.. series.Select(each => Catalogue.WriteBundle(ContentFolder, each.Key, [(Ware.Key, bytes)]))]).Write(ContentFolder);
         Source = ContentSource.For(ContentFolder, Origin.Address);
@@ -92,6 +92,14 @@ public sealed class Shop : IDisposable
     {
         Game.World.Delivery.WaitForTransfers();
         Game.Wait(0.5);
+    }
+
+    /// <summary>Starts a card's download, and holds it when half of it has come.</summary>
+    public void StallHalfway(string key)
+    {
+        Origin.Fault = Fault.Stall;
+        Game.Tap($"{key}/downloadButton");
+        Until(() => Text($"{key}/downloadProgressText") == "50.00%");
     }
 
     public void Download(string key)

@@ -19,7 +19,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     /// <summary>Starts decoding a picture, unless it is here or on its way.</summary>
     public void Request(Recipe picture)
     {
-        if (!textures.ContainsKey(picture.Key) && !decoding.ContainsKey(picture.Key)) decoding[picture.Key] = Decode(Read(picture));
+        if (!textures.ContainsKey(picture.Key) && !decoding.ContainsKey(picture.Key)) decoding[picture.Key] = Decode(media.ReadIntact(picture));
     }
 
     /// <summary>Waits for the picture if it must.</summary>
@@ -67,19 +67,6 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     public void Clear() => Expect([]);
 
     static Task<Bitmap?> Decode(byte[]? png) => Task.Run(() => Bitmap.Decode(png));
-
-    /// <summary>A bundle that went bad after it was opened costs a picture, not the game.</summary>
-    byte[]? Read(Recipe picture)
-    {
-        try
-        {
-            return media.Read(picture);
-        }
-        catch (Exception error) when (error is IOException or InvalidDataException)
-        {
-            return null;
-        }
-    }
 
     Texture? Upload(string key)
     {

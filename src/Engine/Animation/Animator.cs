@@ -42,6 +42,13 @@ public sealed class Animator : Component
         else if (Wake()) Begin(state, tracks);
     }
 
+    /// <summary>Shows the animator's object, and starts a state on it.</summary>
+    public void ShowAndPlay(string state)
+    {
+        Object.Show();
+        Play(state);
+    }
+
     /// <summary>Plays a motion that needs no name, in place of the present state.</summary>
     public void Play(Motion motion)
     {

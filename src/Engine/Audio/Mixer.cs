@@ -96,7 +96,7 @@ public sealed class Mixer(IMediaSource media) : IAudioOutput
     {
         if (!recent.Remove(clip.Key, out var stream))
         {
-            stream = ClipStream.Open(Read(clip));
+            stream = ClipStream.Open(media.ReadIntact(clip));
             if (stream is null) return null;
             recentSamples += stream.Length;
         }
@@ -109,18 +109,6 @@ public sealed class Mixer(IMediaSource media) : IAudioOutput
         }
 
         return stream;
-    }
-
-    byte[]? Read(Clip clip)
-    {
-        try
-        {
-            return media.Read(clip);
-        }
-        catch (Exception e) when (e is IOException or InvalidDataException)
-        {
-            return null;
-        }
     }
 
     /// <summary>Bursts of tone and noise, which between them take the codec down its usual paths.</summary>

@@ -8,7 +8,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static readonly Color White = new(1, 1, 1);
     public static readonly Color Black = new(0, 0, 0);
-    public static readonly Color Clear = new(1, 1, 1, 0);
 
     public static Color Hex(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 

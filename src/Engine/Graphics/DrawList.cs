@@ -38,7 +38,7 @@ public sealed class DrawList(IMediaSource media)
     }
 
     /// <summary>Draws one line of text from the start of its baseline.</summary>
-    public void AddText(ReadOnlySpan<char> text, Typeface typeface, float size, Vector2 start, in Pen pen, Blend blend = Blend.Normal)
+    public void AddText(ReadOnlySpan<char> text, Typeface typeface, float size, Vector2 start, in Pen pen)
     {
         var widths = AdvancesOf(typeface);
         var scale = size / Typeface.Em;
@@ -48,7 +48,7 @@ public sealed class DrawList(IMediaSource media)
             var index = Typeface.IndexOf(character);
             var (row, column) = Math.DivRem(index, Typeface.Columns);
             var source = new Rect((float)column / Typeface.Columns, (float)row / Typeface.Rows, 1f / Typeface.Columns, 1f / Typeface.Rows);
-            if (character != ' ') Add(typeface, source, new(corner.X, corner.Y, Typeface.Cell * scale, Typeface.Cell * scale), pen, blend);
+            if (character != ' ') Add(typeface, source, new(corner.X, corner.Y, Typeface.Cell * scale, Typeface.Cell * scale), pen, Blend.Normal);
             corner.X += widths[index] * size;
         }
     }

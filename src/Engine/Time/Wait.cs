@@ -9,4 +9,11 @@ public readonly record struct Wait(double Duration, Sequence? Other)
 
     /// <summary>Until another sequence has ended.</summary>
     public static Wait For(Sequence other) => new(0, other);
+
+    /// <summary>A sequence of one step: it waits so many seconds, and then takes the step.</summary>
+    public static IEnumerable<Wait> Then(double seconds, Action step)
+    {
+        yield return Seconds(seconds);
+        step();
+    }
 }

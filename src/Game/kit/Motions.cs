@@ -25,8 +25,8 @@ public static class Motions
 
     public static Motion Spin(double seconds, int turns = 1) => Motion.From().Then(seconds, rotation: 360 * turns).ThenRest(0);
 
-    /// <summary>Turns for ever; a negative direction turns it the other way.</summary>
-    public static Motion Turning(double secondsPerTurn, int direction = 1) => Motion.From().Then(secondsPerTurn, Ease.Linear, rotation: 360 * direction).Loop();
+    /// <summary>Turns for ever.</summary>
+    public static Motion Turning(double secondsPerTurn) => Motion.From().Then(secondsPerTurn, Ease.Linear, rotation: 360).Loop();
 
     public static Motion Floating(float height = 6, double period = 3) => Motion.From().Then(period / 2, Ease.InOut, y: -height).ThenRest(period / 2, Ease.InOut).Loop();
 

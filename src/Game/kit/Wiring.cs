@@ -24,7 +24,7 @@ public static class Wiring
         public SceneObject Fleeting(double seconds) => self.OnShown(() => self.After(seconds, self.Hide));
 
         /// <summary>Runs something later, unless the object is hidden first or the returned run is stopped.</summary>
-        public Sequence After(double seconds, Action action) => self.Run(Later(seconds, action));
+        public Sequence After(double seconds, Action action) => self.Run(Wait.Then(seconds, action));
 
         /// <summary>Starts a timed sequence of the stage's own, which ends when this object is hidden.</summary>
         public Sequence Run(IEnumerable<Wait> steps) => self.Watcher.Run(steps);
@@ -43,12 +43,6 @@ public static class Wiring
     {
         source.Played.Add(actions);
         return source;
-    }
-
-    static IEnumerable<Wait> Later(double seconds, Action action)
-    {
-        yield return Wait.Seconds(seconds);
-        action();
     }
 
     sealed class Watcher : Component

@@ -13,11 +13,7 @@ public sealed class LoadScene : Component
 
     protected override void OnStart() => Run(DelayedLoadScene());
 
-    IEnumerable<Wait> DelayedLoadScene()
-    {
-        yield return Wait.Seconds(StartDelay);
-        LoaderScene();
-    }
+    IEnumerable<Wait> DelayedLoadScene() => Wait.Then(StartDelay, LoaderScene);
 
     IEnumerable<Wait> LoadAsyncScene()
     {

@@ -99,11 +99,11 @@ public sealed class Spectacle
         sparks.Get<ParticleSystem>()!.Play();
     }
 
-    /// <summary>A shot of light from a muzzle; 0 degrees is to the right.</summary>
-    public void Shot(SceneObject muzzle, Color color, float degrees = 0)
+    /// <summary>A shot of light from a muzzle, to the right.</summary>
+    public void Shot(SceneObject muzzle, Color color)
     {
         bolt.WorldPosition = muzzle.WorldPosition;
-        bolt.Rotated(degrees).Tinted(color.Lighter(0.3f)).Replay();
+        bolt.Tinted(color.Lighter(0.3f)).Replay();
     }
 
     /// <summary>A blade's arc across the stage.</summary>

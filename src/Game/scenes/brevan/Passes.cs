@@ -41,9 +41,5 @@ public static class Passes
         }
     }
 
-    public static IEnumerable<Wait> PlayAfter(double seconds, AudioSource sound)
-    {
-        yield return Wait.Seconds(seconds);
-        sound.Play();
-    }
+    public static IEnumerable<Wait> PlayAfter(double seconds, AudioSource sound) => Wait.Then(seconds, sound.Play);
 }

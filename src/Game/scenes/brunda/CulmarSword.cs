@@ -8,13 +8,7 @@ public sealed class CulmarSword : Component
     public required AudioSource WhatUp_Loop { get; init; }
     public required AudioSource Mecha_Loop { get; init; }
 
-    public void WhatUp_Loop_Impact() => Run(PlayLater(WhatUp_Loop));
+    public void WhatUp_Loop_Impact() => Run(Wait.Then(Delay, WhatUp_Loop.Play));
 
-    public void Mecha_Loop_Impact() => Run(PlayLater(Mecha_Loop));
-
-    static IEnumerable<Wait> PlayLater(AudioSource loop)
-    {
-        yield return Wait.Seconds(Delay);
-        loop.Play();
-    }
+    public void Mecha_Loop_Impact() => Run(Wait.Then(Delay, Mecha_Loop.Play));
 }

@@ -10,9 +10,5 @@ public sealed class Casmir_DestroyWhiteContract : Component
 
     public void Destroy_ContractUI() => Run(RemoveAfterSeconds(Lifetime));
 
-    public IEnumerable<Wait> RemoveAfterSeconds(double seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        Object.Hide();
-    }
+    public IEnumerable<Wait> RemoveAfterSeconds(double seconds) => Wait.Then(seconds, Object.Hide);
 }

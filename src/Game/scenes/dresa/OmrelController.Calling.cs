@@ -59,12 +59,12 @@ public sealed partial class OmrelController
         Omrel_Sunshine_Sound.Play();
         Omrel_Drovane_Sound.Play();
         DrovaneFinisher.Trigger.Show();
-        Shadow_Body.ShowPlaying("Omrel Shadow Fade In");
-        SunShine_BK.ShowPlaying("Omrel Drovane Fade In");
-        White_Fade_In.ShowPlaying("Omrel Drovane White");
+        Shadow_Body.ShowAndPlay("Omrel Shadow Fade In");
+        SunShine_BK.ShowAndPlay("Omrel Drovane Fade In");
+        White_Fade_In.ShowAndPlay("Omrel Drovane White");
         Shock.Play();
         Shock_Loop.Play();
-        DrovaneFinisher.UI.ShowPlaying(ButtonState);
+        DrovaneFinisher.UI.ShowAndPlay(ButtonState);
         ShowAll(Omrel_Loop_Hierarchy, Omrel_Finisher_Drovane_Electro_Particle);
         return RiseUp(Red, RiseUpDelay, RiseUpTime);
     }
@@ -91,7 +91,7 @@ public sealed partial class OmrelController
     void Arm(OmrelFinisher finisher)
     {
         ShowAll(finisher.Trigger, Omrel_Loop_Hierarchy);
-        finisher.UI.ShowPlaying(ButtonState);
+        finisher.UI.ShowAndPlay(ButtonState);
     }
 
     IEnumerable<Wait> RiseUp(OmrelLights lights, double delay, double time)

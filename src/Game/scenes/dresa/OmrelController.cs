@@ -45,8 +45,8 @@ public sealed partial class OmrelController : Component
         HideAll(Omrel_Rising_Phone, Omrel_Rising_Gun_Phone, Riser.Marbit);
         Omrel_1986_Error_Open.SetActive(Year1986s);
 
-        Version.Logo.ShowPlaying("Omrel Logo");
-        Version.White_Glow.ShowPlaying("Omrel Scene");
-        Version.Body_Glow.ShowPlaying(Year1986s ? "Omrel Body 1986" : "Omrel Body 2008");
+        Version.Logo.ShowAndPlay("Omrel Logo");
+        Version.White_Glow.ShowAndPlay("Omrel Scene");
+        Version.Body_Glow.ShowAndPlay(Year1986s ? "Omrel Body 1986" : "Omrel Body 2008");
     }
 }

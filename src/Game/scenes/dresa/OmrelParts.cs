@@ -18,19 +18,10 @@ public sealed record OmrelLights(Animator LED, Animator Light, Animator Wave)
 {
     public void LightUp()
     {
-        LED.ShowPlaying("Omrel Calling");
-        Light.ShowPlaying("Omrel Calling");
-        Wave.ShowPlaying("Call Wave");
+        LED.ShowAndPlay("Omrel Calling");
+        Light.ShowAndPlay("Omrel Calling");
+        Wave.ShowAndPlay("Call Wave");
     }
 
     public void PutOut() => SceneObjects.HideAll(LED.Object, Light.Object, Wave.Object);
-}
-
-static class AnimatedObjects
-{
-    public static void ShowPlaying(this Animator animator, string state)
-    {
-        animator.Object.Show();
-        animator.Play(state);
-    }
 }

@@ -4,11 +4,7 @@ namespace Beltworks.Scenes.Holvin;
 internal static class Steps
 {
     /// <summary>Waits, and then plays.</summary>
-    public static IEnumerable<Wait> After(this AudioSource sound, double seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        sound.Play();
-    }
+    public static IEnumerable<Wait> After(this AudioSource sound, double seconds) => Wait.Then(seconds, sound.Play);
 
     public static IEnumerable<Wait> InTurn(params IEnumerable<Wait>[] parts) => parts.SelectMany(part => part);
 

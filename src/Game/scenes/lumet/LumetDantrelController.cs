@@ -140,9 +140,5 @@ public sealed class LumetDantrelController : Component
         PalvettiAnim.Play("Lumet Dantrel Palvetti Set");
     }
 
-    IEnumerable<Wait> CakeFinisherLoop(double seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        FinisherLoop.Play();
-    }
+    IEnumerable<Wait> CakeFinisherLoop(double seconds) => Wait.Then(seconds, FinisherLoop.Play);
 }

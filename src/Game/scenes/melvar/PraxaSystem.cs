@@ -154,11 +154,7 @@ public sealed class PraxaSystem : Component
         sword.RiderSlashUI.Hide();
     }
 
-    IEnumerable<Wait> ClockUpLoop()
-    {
-        yield return Wait.Seconds(MelvarHyper ? HyperLoopDelay : LoopDelay);
-        ClockUpLoopSound.Play();
-    }
+    IEnumerable<Wait> ClockUpLoop() => Wait.Then(MelvarHyper ? HyperLoopDelay : LoopDelay, ClockUpLoopSound.Play);
 
     /// <summary>A new clock-up does not cancel it.</summary>
     IEnumerable<Wait> EnableKillCountProcessingAfterDelay(double delay)

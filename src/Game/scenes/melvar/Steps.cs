@@ -6,21 +6,11 @@ internal static class Steps
     /// <summary>The state of a light that stays on.</summary>
     public const string SteadyLight = "Kolvent LED Active";
 
-    public static IEnumerable<Wait> After(double seconds, Action step)
-    {
-        yield return Wait.Seconds(seconds);
-        step();
-    }
+    public static IEnumerable<Wait> After(double seconds, Action step) => Wait.Then(seconds, step);
 
     public static void PlayAll(string state, params ReadOnlySpan<Animator> animators)
     {
         foreach (var animator in animators) animator.Play(state);
-    }
-
-    public static void ShowAndPlay(this Animator animator, string state)
-    {
-        animator.Object.Show();
-        animator.Play(state);
     }
 
     /// <summary>Sets the four legs and the tail of a Pelmark kolvent walking.</summary>

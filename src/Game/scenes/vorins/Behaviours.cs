@@ -68,7 +68,6 @@ file static class Children
     public static IEnumerable<Wait> HideLater(SceneObject? container, double seconds)
     {
         SceneObject[] children = [.. container?.Children ?? []];
-        yield return Wait.Seconds(seconds);
-        children.Hide();
+        return Wait.Then(seconds, children.Hide);
     }
 }

@@ -14,11 +14,8 @@ public sealed class Vorin_FeverSlotRandom : Component
         Run(Spin());
     }
 
-    IEnumerable<Wait> Spin()
-    {
-        yield return Wait.Seconds(SpinTime);
-        Results[World.Random.Next(Results.Count)].Show();
-    }
+    /// <summary>The draw is made when the spin ends.</summary>
+    IEnumerable<Wait> Spin() => Wait.Then(SpinTime, () => Results[World.Random.Next(Results.Count)].Show());
 }
 
 /// <summary>The sound of the reel.</summary>

@@ -30,6 +30,4 @@ public sealed class PerSlot<T>(IEnumerable<Buckle> buckles, Func<Side, Buckle, T
         new(side => buckles.Where(buckle => buckle.Fits(side)).ToDictionary(buckle => buckle, buckle => make(side, buckle)));
 
     public T this[Side side, Buckle buckle] => sides[side][buckle];
-
-    public IReadOnlyDictionary<Buckle, T> this[Side side] => sides[side];
 }

@@ -16,9 +16,5 @@ public sealed class Vorin_VictoryControllerOpen : Component
         Run(Close());
     }
 
-    IEnumerable<Wait> Close()
-    {
-        yield return Wait.Seconds(OpenTime);
-        VictorySystem.Hide();
-    }
+    IEnumerable<Wait> Close() => Wait.Then(OpenTime, VictorySystem.Hide);
 }

@@ -9,9 +9,5 @@ public class AwakeUI : Component
 
     protected override void OnCreate() => Run(RemoveAfterSeconds(Delay));
 
-    IEnumerable<Wait> RemoveAfterSeconds(double seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        UI.Hide();
-    }
+    IEnumerable<Wait> RemoveAfterSeconds(double seconds) => Wait.Then(seconds, UI.Hide);
 }

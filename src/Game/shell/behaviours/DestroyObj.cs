@@ -7,11 +7,7 @@ public abstract class DelayedHide : Component
 
     protected void HideAfter(double seconds) => Run(RemoveAfterSeconds(seconds));
 
-    IEnumerable<Wait> RemoveAfterSeconds(double seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        Object.Hide();
-    }
+    IEnumerable<Wait> RemoveAfterSeconds(double seconds) => Wait.Then(seconds, Object.Hide);
 }
 
 public class DestroyObj : DelayedHide

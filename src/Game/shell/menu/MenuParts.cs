@@ -37,9 +37,9 @@ static class MenuParts
             return (dialog, box);
         }
 
-        public Label AddNote(string name, string text, float x, float y, float size, float width, Align align = Align.Center, int lines = 1)
+        public Label AddNote(string name, string text, float x, float y, float size, float width, Align align = Align.Center)
         {
-            var label = self.AddLabel(name, text, x, y, size, width, align, lines);
+            var label = self.AddLabel(name, text, x, y, size, width, align);
             (label.Typeface, label.Color) = (Typeface.Regular, Ink.Soft);
             return label;
         }

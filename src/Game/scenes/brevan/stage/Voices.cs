@@ -18,7 +18,7 @@ static class Voices
         Orchard.Music with { Scale = Scale.MinorPentatonic, Lead = Instrument.Guitar, Groove = Groove.Rock });
 
     public static Clip Standby(string seed, Instrument lead, Groove groove) =>
-        (Orchard with { Music = Orchard.Music with { Lead = lead, Groove = groove } }).Loop(seed, bars: 4);
+        Orchard.PlayedBy(lead, groove).Loop(seed, bars: 4);
 
     public static string Word(this Level level) => level.ToString().Replace('_', ' ');
 

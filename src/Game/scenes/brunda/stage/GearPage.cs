@@ -62,7 +62,7 @@ internal sealed class GearPage : Page
         var gear = wheel.AddImage($"{name}_Gear", item.Picture, WheelRadius * sin, -WheelRadius * cos).Moving(Motions.SlideIn(0, -90)).Hidden();
         tray.Add(item, () => gear.SetActive(!gear.IsActiveSelf), Rest, Fx.Revert).MarkWhile(() => gear.IsActiveSelf).Sounds(Sfx.Snap(name));
 
-        var loop = loops.AddSound($"{name}_Loop", (Voice with { Music = Voice.Music with { Lead = lead } }).Loop(name, $"{label} gear!"));
+        var loop = loops.AddSound($"{name}_Loop", Voice.PlayedBy(lead).Loop(name, $"{label} gear!"));
         return new(
             gear,
             loop.OnPlay(() => TakeOver(loop)),

@@ -17,7 +17,7 @@ internal sealed partial class KingPage
     bool isSummoned;
 
     AudioSource AddVerse(string step, int n) =>
-        Workings.AddSound($"{step}_Music", (Voice with { Music = Voice.Music with { Lead = Verses[n].Lead } }).Loop(step, Verses[n].Words));
+        Workings.AddSound($"{step}_Music", Voice.PlayedBy(Verses[n].Lead).Loop(step, Verses[n].Words));
 
     void WireSong()
     {

@@ -12,7 +12,7 @@ internal abstract class Page
         Stage = stage;
         Art = new ArtSheet($"brunda/{sheet}").In(palette);
         Card = new(name, label, Art["cover"], palette);
-        Voice = Hangar with { Music = Hangar.Music with { Lead = lead, Groove = groove } };
+        Voice = Hangar.PlayedBy(lead, groove);
         Device = stage.AddDevice($"{name}_Page");
         Objects = [Body];
         Body.AddPart("Shadow", Skins.Shadow);

@@ -93,7 +93,7 @@ public sealed partial class CasmirStage
             wheel.Add("Spoke").Rotated(360f * place / beasts.Count).AddImage("Arms", who.Deck.Picture, 0, -126).Fitted(50, 62);
         }
 
-        var chant = (Herald with { Music = Herald.Music with { Lead = Instrument.Bell, Groove = Groove.Waltz } })
+        var chant = Herald.PlayedBy(Instrument.Bell, Groove.Waltz)
             .Song("Beasts of the winter hall. Wake from the ice. Who will stand with me?", RandomDraw.Suspense);
         panel.OnShown(panel.AddSound("Draw_Song", chant).Play);
         return panel.Attach(new Casmir_DestroyWhiteContract());

@@ -86,5 +86,5 @@ internal sealed class Voices
         Root.Replay();
     }
 
-    static Sounds Playing(Instrument lead, Groove groove) => Reader with { Music = Reader.Music with { Lead = lead, Groove = groove } };
+    static Sounds Playing(Instrument lead, Groove groove) => Reader.PlayedBy(lead, groove);
 }

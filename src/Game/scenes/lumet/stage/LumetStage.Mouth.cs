@@ -68,7 +68,7 @@ public sealed partial class LumetStage
         };
     }
 
-    static Sounds Played(Instrument lead, Groove groove) => Voice with { Music = Voice.Music with { Lead = lead, Groove = groove } };
+    static Sounds Played(Instrument lead, Groove groove) => Voice.PlayedBy(lead, groove);
 
     SceneObject AddSkinnedPart(SceneObject parent, string name, string part)
     {

@@ -56,7 +56,7 @@ public sealed partial class MelvarStage
     static Item Hero(string name, string label, Palette palette, string crest) =>
         new(name, label, new ArtSheet("melvar/heroes").In(palette)["bust", crest, "mask"], palette);
 
-    static Sounds VoiceWith(Instrument lead) => Voice with { Music = Voice.Music with { Lead = lead } };
+    static Sounds VoiceWith(Instrument lead) => Voice.PlayedBy(lead);
 
     /// <summary>Switches a button off, and lets presses fall through it for as long as it is off.</summary>
     static Button Dormant(Button button)

@@ -8,7 +8,7 @@ public sealed partial class OsmiraStage
         new(Speaker.Deep, Pitch: 1.04, VoiceEffect.Radio),
         new(Scale.Lydian, Root: 55, Tempo: 124, Instrument.Bell, Instrument.SlapBass, Groove.Swing));
 
-    static readonly Sounds BigBand = Inventor with { Music = Inventor.Music with { Lead = Instrument.Brass } };
+    static readonly Sounds BigBand = Inventor.PlayedBy(Instrument.Brass);
 
     /// <summary>What a transformation sound plays while it waits for its turn.</summary>
     readonly Clip warmingUp = Sfx.Tick("Valve");

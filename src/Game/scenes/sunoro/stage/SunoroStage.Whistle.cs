@@ -41,7 +41,7 @@ public sealed partial class SunoroStage
             TrasmelHenshin = AddHenshin(mouthpiece, Motions.Nudge(0, -12)).Sounds(Sfx.Whistle("nesso", 1.2)),
             NessoClose = closed,
             NessoOpen = open,
-            NessoLoop = stage.Backstage.AddSound("NessoLoop", (Sounds with { Music = Sounds.Music with { Lead = Instrument.Flute } }).Loop("Nesso")),
+            NessoLoop = stage.Backstage.AddSound("NessoLoop", Sounds.PlayedBy(Instrument.Flute).Loop("Nesso")),
             NessoActive = song,
             NessoWave = stage.Behind.AddWaves("NessoWave", Nesso.Palette.Glow),
             NessoWind = stage.Front.AddWhirl("NessoWind", Nesso.Palette.Glow, Motes.Icon("Feather")),

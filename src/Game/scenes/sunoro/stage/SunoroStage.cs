@@ -80,7 +80,7 @@ public sealed partial class SunoroStage
 
     /// <summary>The song that carries a transformation up to its burst.</summary>
     AudioSource AddSong(string name, Timing timing, Instrument lead, string words) =>
-        stage.Backstage.AddSound(name, (Sounds with { Music = Sounds.Music with { Lead = lead } }).Song(words, timing.Removal));
+        stage.Backstage.AddSound(name, Sounds.PlayedBy(lead).Song(words, timing.Removal));
 
     /// <summary>The burst that the hero steps out of. It hides itself, so that it can show again.</summary>
     SceneObject AddBomb(Item who, Sprite mote)
