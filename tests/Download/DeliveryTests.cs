@@ -103,7 +103,11 @@ public sealed class DeliveryTests : IDisposable
         Assert.False(shop.Game.IsShown("downloadCompleteButton"));
         Assert.DoesNotContain("All Scenes Downloaded!", shop.Game.Names("log"));
 
+        // Once the card that failed is tried again, the run's error is stale.
         shop.Origin.Fault = Fault.None;
+        shop.Download("Vorins");
+        Assert.False(shop.Game.IsShown(BarText));
+
         shop.Game.Tap("downloadAllButton");
         shop.TapAndSettle("downloadAllButton");
         Assert.Equal("100%", shop.Text(BarText));

@@ -67,13 +67,21 @@ public static class MenuStage
 
         // Every card opens its panel for its download. In a run the cards themselves show the progress instead.
         start.OnClick(() => cards.Select(card => card.Panel.Holder).Hide(), done.Object.Hide, status.Show);
+        var bar = status.AddBar("sceneLoadProgressBar", new(380, 38, 180, 10), Ink.Chosen);
+        var text = status.AddLabel("sceneLoadProgressText", "", 378, 20, 16, 310, Align.Left);
         group.Attach(new DownloadAllManager
         {
             sceneManagers = [.. cards.Select(card => card.Manager)],
             downloadAllButton = start,
             downloadCompleteButton = done,
-            sceneLoadProgressBar = status.AddBar("sceneLoadProgressBar", new(380, 38, 180, 10), Ink.Chosen),
-            sceneLoadProgressText = status.AddLabel("sceneLoadProgressText", "", 378, 20, 16, 310, Align.Left),
+            sceneLoadProgressBar = bar,
+            sceneLoadProgressText = text,
+        });
+
+        // A run's error goes once every card that failed has been tried again.
+        group.Always(() =>
+        {
+            if (text.Text == DownloadSceneManager.ErrorText && !cards.Exists(static card => card.Manager.HasFailed)) status.Hide();
         });
         return done;
     }

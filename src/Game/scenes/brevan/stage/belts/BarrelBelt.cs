@@ -39,6 +39,8 @@ sealed class BarrelBelt : PressBelt
         AddSteps("Turn the valve if you like, then spin the wheel!", Henshin);
     }
 
+    protected override Component Controller => driver;
+
     protected override void Insert(SeedLook look)
     {
         Reset();

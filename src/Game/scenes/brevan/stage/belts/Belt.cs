@@ -54,6 +54,9 @@ abstract class Belt
     protected virtual bool IsLoaded => !Main.IsEmpty;
     protected virtual bool HasFinishers => Main.Seed!.Seed.HasFinishers;
 
+    /// <summary>The component whose runs serve this belt.</summary>
+    protected virtual Component Controller => Belts.Driver;
+
     public void Pick(SeedLook look)
     {
         Insert(look);
@@ -82,6 +85,9 @@ abstract class Belt
     {
         hasBegun = IsTransformed = false;
         Main.Unlock();
+
+        // Else a run of the last seed's would sound again as soon as the next lock-on opens its group.
+        Controller.StopSequences();
         Timers.Replay();
         Fx.Revert();
         Belts.Sounds.Hush();

@@ -74,6 +74,7 @@ sealed class Weapon
     {
         isCharging = false;
         Socket.Unlock();
+        armoury.Rules.StopSequences();
         trigger.Animate(Motion.Rest);
         header.Hide();
         timers.Replay();
