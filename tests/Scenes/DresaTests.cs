@@ -60,9 +60,14 @@ public class DresaTests() : EverySceneTests("Dresa")
     [InlineData("2008", "Riser", "Omrel_Rising_Gun")]
     public void OmrelFinishesByTapsAndLeavesNoLoop(string year, string whistle, string finisher)
     {
-        Game.Tap($"Pick_Omrel{year}s").Wait(1).Tap("OmrelKnuckle", "FistOn").Wait(5).Tap("OmrelLeftButton");
+        Game.Tap($"Pick_Omrel{year}s").Wait(1).Tap("OmrelKnuckle", "FistOn").Wait(5).Tap("OmrelLeftButton").Wait(0.1);
         Assert.Equal((year == "2008", false), (Game.CanPress("Pick_Pelsk"), Game.CanPress("Pick_Riser")));
-        if (whistle == "Riser") Game.Tap("Upgrade");
+        Assert.Equal(year == "2008" ? "6" : "1", WhistlesOffered());
+        if (whistle == "Riser")
+        {
+            Game.Tap("Upgrade").Wait(0.1);
+            Assert.Equal("7", WhistlesOffered());
+        }
         Game.Tap($"Pick_{whistle}", "Calling").Wait(5).Tap($"{finisher}_UI");
 
         Game.AssertPlayed($"Omrel_{year}s_Ready_Sound", $"Omrel_{year}s_FistOn_Sound", "Omrel_Rise_Up_Sound", $"{finisher}_Finisher");
@@ -99,6 +104,9 @@ public class DresaTests() : EverySceneTests("Dresa")
 
     Rehearsal Transform(string hero = "Dresa", string name = "Dresa", string control = "DresaBelt") =>
         Game.Tap($"Pick_{hero}").Wait(1).Tap(name).Wait(1).Tap(control).Wait(9);
+
+    /// <summary>The number that the Omrel whistle tray shows.</summary>
+    string WhistlesOffered() => Game.FindAll("OmrelWhistleList/KitCount").Single().Get<Label>()!.Text;
 
     List<string> Shown(params string[] names) => [.. names.Where(Game.IsShown)];
 }

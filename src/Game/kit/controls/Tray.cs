@@ -13,6 +13,8 @@ public sealed class Tray
     readonly List<SceneObject> pages = [];
     readonly List<(string Title, string Number)> headings = [];
     readonly List<(string Title, int Page)> groups = [];
+    readonly List<SceneObject> tiles = [];
+    readonly List<string> numbers = ["0"];
     readonly SceneObject shelf;
     readonly SelectPlateController plates;
     readonly (int Columns, int Rows) grid;
@@ -20,7 +22,6 @@ public sealed class Tray
     readonly SceneObject index;
     string title;
     bool needsPage = true;
-    int total;
 
     public Tray(SceneObject parent, string name, string title, int columns = 3, int rows = 4)
     {
@@ -43,6 +44,7 @@ public sealed class Tray
         back.OnClick(plates.Back).EnableWhile(() => plates.currentPageIndex > 0);
         next.OnClick(plates.Next).EnableWhile(() => plates.currentPageIndex < pages.Count - 1);
         Object.Always(() => (heading.Text, number.Text) = headings[plates.currentPageIndex]);
+        Object.Always(CountShownTiles);
     }
 
     public SceneObject Object { get; }
@@ -71,7 +73,8 @@ public sealed class Tray
         tile.AddLabel("Label", item.Label, 0, cell.Height / 2 - 19, isRoomy ? 18 : 14, cell.Width - 8, lines: isRoomy ? 1 : 2);
 
         needsPage = page.Children.Count == grid.Columns * grid.Rows;
-        count.Text = $"{++total}";
+        tiles.Add(tile);
+        numbers.Add($"{tiles.Count}");
         return tile.Pressable(actions).Moves(Motions.Swell, picture);
     }
 
@@ -94,6 +97,14 @@ public sealed class Tray
         var (row, column) = Math.DivRem(place, columns);
         var (width, height) = (area.Width / columns, area.Height / rows);
         return new Rect(area.X + column * width, area.Y + row * height, width, height).Grown(-Gap / 2);
+    }
+
+    /// <summary>A tile that a device does not offer yet is hidden, and not counted.</summary>
+    void CountShownTiles()
+    {
+        var shown = 0;
+        for (var place = 0; place < tiles.Count; place++) shown += tiles[place].IsActiveSelf ? 1 : 0;
+        count.Text = numbers[shown];
     }
 
     void AddPage()

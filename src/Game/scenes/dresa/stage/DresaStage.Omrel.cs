@@ -11,12 +11,12 @@ public sealed partial class DresaStage
 
     static readonly Sounds OldValves = new(new(Speaker.Machine, 0.85, VoiceEffect.Radio), Valves.Music with { Lead = Instrument.Chip, Tempo = 112 });
 
-    /// <summary>The Omrel belt: a valve amplifier, with a socket for its knuckle and a well for a whistle.</summary>
+    /// <summary>The Omrel belt: a valve amplifier, or in 1986 a portable radio, with a socket for its knuckle and a well for a whistle.</summary>
     OmrelReferences AddOmrel()
     {
         var (belt, isReady, isOn, isOpen) = (AddBelt("OmrelBelt", Palette.Brown), false, false, false);
-        var (old, art) = (Amplifier.In(Cast.Omrel1986.Palette), Amplifier.In(Cast.Omrel2008.Palette));
-        var (oldCasing, casing, oldFist, newFist) = (old["belt"], art["belt"], old["knuckle"], art["knuckle"]);
+        var (old, art) = (Amplifier.In(Cast.Omrel1986.Palette, "Radio"), Amplifier.In(Cast.Omrel2008.Palette, "Metronome"));
+        var (oldCasing, casing, oldFist, newFist) = (old["belt-1986"], art["belt"], old["knuckle"], art["knuckle"]);
         SceneObject AddCase(string name, string part) => AddWhistleCase(belt, name, art[part], () => isOpen = true, () => isOn);
         var (left, right) = (AddCase("OmrelLeftButton", "left-case"), AddCase("OmrelRightButton", "right-case"));
         var picture = belt.Body.AddPart("Casing", casing);

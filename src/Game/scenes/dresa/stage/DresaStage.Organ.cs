@@ -10,9 +10,9 @@ public sealed partial class DresaStage
     {
         var belt = AddBelt("DresaMainBelt", Palette.Purple);
         var harps = belt.Body.Add("ArcBelt").Hidden();
-        foreach (var who in new[] { Cast.Arc, Cast.Ray })
+        foreach (var (who, name, part) in new[] { (Cast.Arc, "Harps", "harps"), (Cast.Ray, "Lyres", "lyres") })
         {
-            harps.AddPart("Harps", Organ.In(who.Palette)["harps"]).Moving(Motions.Floating(4)).ShowWhile(() => hero == who);
+            harps.AddPart(name, Organ.In(who.Palette)[part]).Moving(Motions.Floating(4)).ShowWhile(() => hero == who);
         }
 
         var pipes = belt.Body.AddPart("Pipes", Organ.In(Palette.Purple)["pipes"]).ShowWhile(() => !harps.IsActiveSelf);

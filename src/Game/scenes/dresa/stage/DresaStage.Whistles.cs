@@ -20,7 +20,7 @@ public sealed partial class DresaStage
         organ.Dresa.Finisher.OnPlay(() => isUnplayed = false);
         organ.DarkDresa.Finisher.OnPlay(() => isUnplayed = false);
 
-        Outfit AddOutfit(string name, Item who, Companion owl, Sounds voice, IEnumerable<(Emblem Power, Action? Effect)> whistles)
+        Outfit AddOutfit(string name, Item who, string casing, Companion owl, Sounds voice, IEnumerable<(Emblem Power, Action? Effect)> whistles)
         {
             var list = belt.Panel.AddMarker($"{name}WhistleList");
             var tray = AddWhistleTray(list, columns: 2, () => isOpen);
@@ -43,7 +43,7 @@ public sealed partial class DresaStage
 
             belt.Hint("Pick a whistle.", tray.Object, () => tray.Object.IsActive && !isUnplayed);
             var art = Organ.In(who.Palette);
-            return new(art["belt"], new(art["left-case"], art["right-case"]), list);
+            return new(art[casing], new(art["left-case"], art["right-case"]), list);
         }
 
         var sword = AddSword(belt);
@@ -56,9 +56,9 @@ public sealed partial class DresaStage
             DresaRightButton = right,
             DresaWhistleL = left.Image,
             DresaWhistleR = right.Image,
-            Dresa = AddOutfit("Dresa", Cast.Dresa, organ.Dresa, Cast.Hall, [.. AddTrio(organ), (Emperor, AddEmperor(organ, IsTransformed)), (Rostive, sword.Body.Show)]),
+            Dresa = AddOutfit("Dresa", Cast.Dresa, "belt", organ.Dresa, Cast.Hall, [.. AddTrio(organ), (Emperor, AddEmperor(organ, IsTransformed)), (Rostive, sword.Body.Show)]),
             DarkDresa = AddOutfit(
-                "DarkDresa", Cast.DarkDresa, organ.DarkDresa, Cast.VoiceOf(Speaker.Deep, 0.82, Instrument.Choir), DarkPowers.Select(power => (power, (Action?)null))),
+                "DarkDresa", Cast.DarkDresa, "belt-dark", organ.DarkDresa, Cast.VoiceOf(Speaker.Deep, 0.82, Instrument.Choir), DarkPowers.Select(power => (power, (Action?)null))),
         };
 
         belt.Hint("Open a whistle case.", right, () => IsTransformed() && !isOpen).Hint("Play the keys for the finisher!", organ.Picture);
