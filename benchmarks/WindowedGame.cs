@@ -28,12 +28,14 @@ sealed class WindowedGame : IDisposable
 
     static double ResidentMegabytes => Environment.WorkingSet / 1e6;
 
+    static double ManagedMegabytes => GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6;
+
     public void Measure(IReadOnlyList<Series> all)
     {
         foreach (var series in all) game.World.Delivery.Download(series.Key);
         game.World.Delivery.WaitForTransfers();
 
-        Console.WriteLine($"{"In the window",-20}{"open ms",12}{"reload ms",12}{"idle fps",12}{"spectacle fps",16}{"resident MB",14}");
+        Console.WriteLine($"{"In the window",-20}{"open ms",12}{"reload ms",12}{"idle fps",12}{"spectacle fps",16}{"resident MB",14}{"managed MB",12}");
         foreach (var series in all)
         {
             OpenMenu();
@@ -43,7 +45,7 @@ sealed class WindowedGame : IDisposable
             // The rest of its pictures load behind the first frames.
             FrameRate(60);
             var (idle, spectacle) = (FrameRate(120), PlayToSpectacle() ? FrameRate(SpectacleFrames) : double.NaN);
-            Console.WriteLine($"{series.Title,-20}{open,12:0}{reload,12:0}{idle,12:0}{spectacle,16:0}{ResidentMegabytes,14:0}");
+            Console.WriteLine($"{series.Title,-20}{open,12:0}{reload,12:0}{idle,12:0}{spectacle,16:0}{ResidentMegabytes,14:0}{ManagedMegabytes,12:0}");
         }
 
         // Whole rounds of the same scenes, so that the peaks can be compared.

@@ -26,8 +26,9 @@ sealed class Presenter(World world, Renderer renderer)
         var sprites = images.Select(image => image.Sprite).OfType<Sprite>().OrderByDescending(sprite => sprite.Box.Width * sprite.Box.Height * sprite.Density * sprite.Density);
         renderer.Textures.Expect([Typeface.Bold, Typeface.Halo, Typeface.Regular, .. sprites]);
 
-        // The old scene is all garbage now, and a pause is never noticed less than here.
-        GC.Collect();
+        // The old scene is all garbage now, and a pause is never noticed less than here. A plain collection keeps
+        // the room it frees, so the heap that pictures and clips are read into grew from scene to scene; this one gives it back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }
 }
