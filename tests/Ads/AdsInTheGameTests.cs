@@ -22,6 +22,19 @@ public sealed class AdsInTheGameTests
         Assert.False(HasBanner(game));
     }
 
+    [Theory]
+    [InlineData("Menu", "I got RewardedVideoOnAdOpenedEvent With AdInfo ")]
+    [InlineData("Sunoro", "Showing Rewarded Video")]
+    public void HideAdsInTheMenuAndInASeriesAreTheRewardsTwoButtons(string scene, string firstLine)
+    {
+        using var game = Rehearsal.Open(scene).Wait(4);
+        if (scene == "Menu") game.Tap("CloseNews").Wait(1);
+        game.Afresh().Tap("\"Hide ads\"").Wait(10.5).AssertNoErrors();
+        Assert.StartsWith($"ferrow-script: {firstLine}", game.Names("log").First(line => line.StartsWith("ferrow-script: ", StringComparison.Ordinal)));
+        Assert.Contains("ferrow-script: Rewarded Video Watched Completely - Reward Granted!", game.Names("log"));
+        Assert.False(HasBanner(game));
+    }
+
     [Fact]
     public void AfterFiveMinutesTheMenuOpensWithAnInterstitialThatClosesAtOnce()
     {

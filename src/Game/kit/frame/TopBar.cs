@@ -9,7 +9,9 @@ public static class TopBar
     public const string TapSound = "KitTap";
 
     /// <summary>Adds the bar, over all that the scene holds. Its left 860 units are the caller's to fill, in canvas coordinates.</summary>
-    public static SceneObject Add(SceneObject root)
+    /// <param name="root">The scene.</param>
+    /// <param name="askForVideo">Which of the reward's two buttons "Hide ads" is; a series scene's logs what it finds.</param>
+    public static SceneObject Add(SceneObject root, Func<Ads_Reward, Action>? askForVideo = null)
     {
         root.Add("Main Camera").Attach(new Camera());
         var bar = root.Add("TopBar");
@@ -20,7 +22,7 @@ public static class TopBar
         var countdown = bar.AddLabel(GameManager.CountdownName, "", 1096, Layout.TopBarHeight / 2, 18, 220, Align.Right);
         countdown.Color = Ink.Next;
 
-        bar.AddButton("HideAdsButton", "Hide ads", "MovieOpenPlay", Place(1108, 160)).OnClick(bar.Host(new Ads_Reward()).ShowRewardedAd);
+        bar.AddButton("HideAdsButton", "Hide ads", "MovieOpenPlay", Place(1108, 160)).OnClick((askForVideo ?? (reward => reward.ShowRewardedAd))(bar.Host(new Ads_Reward())));
         return bar;
     }
 

@@ -23,7 +23,7 @@ public static class MenuStage
 
     public static void Build(SceneObject root, IReadOnlyList<Series> series)
     {
-        var bar = TopBar.Add(root);
+        var bar = TopBar.Add(root, reward => reward.ShowRewardAds);
         var logo = Logo.AddScenery(root, MiddleY);
         var shelf = root.Add("Cards", Rect.Canvas.Center.X, MiddleY);
         AddFanfare(root, logo);
