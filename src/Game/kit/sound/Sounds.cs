@@ -8,12 +8,12 @@ public sealed record Sounds(Announcer Announcer, MusicStyle Music)
 {
     const double Room = 0.3;
 
+    /// <summary>Left free after the last word, for the clip to fade in.</summary>
+    const double Breath = 0.02;
+
     /// <summary>The same voice and music with another lead instrument, and another groove if one is given.</summary>
     public Sounds PlayedBy(Instrument lead, Groove? groove = null) =>
         this with { Music = Music with { Lead = lead, Groove = groove ?? Music.Groove } };
-
-    /// <summary>Left free after the last word, for the clip to fade in.</summary>
-    const double Breath = 0.02;
 
     /// <summary>Words over a short stinger.</summary>
     public Clip Call(string words, double? within = null)
