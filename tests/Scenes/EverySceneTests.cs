@@ -31,7 +31,7 @@ public abstract class EverySceneTests(string key) : IDisposable
                 if (quad.Texture is Sprite sprite && !declared.Contains(sprite.Key)) faults.Add($"{sprite.Name} is drawn but not declared");
             }
 
-            if (press % 5 == 0) faults.UnionWith(FaultsOnScreen());
+            if (press % 5 == 0) faults.UnionWith(FaultsOnScreen(list));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -86,16 +86,28 @@ public abstract class EverySceneTests(string key) : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    IEnumerable<string> FaultsOnScreen()
+    IEnumerable<string> FaultsOnScreen(DrawList list)
     {
         var controls = Game.Controls.Where(control => control.Path.StartsWith("Stage", StringComparison.Ordinal)).ToList();
         if (controls.Count > 0 && Game.World.Find("Hint")?.Get<Label>() is { Text: "" }) yield return $"no hint beside {controls[0].Path}";
+        if (HandOverHint(list) is { } words) yield return $"the pointing hand covers the hint \"{words}\"";
 
         foreach (var control in controls)
         {
             if (RestingSize(control) is var size && Math.Min(size.X, size.Y) < Layout.Fingertip - 0.5f) yield return $"{control.Path} is too small";
             if (!control.Path.Contains("/Table/") && control.HitBounds!.Value.Overlaps(Layout.BannerStrip)) yield return $"{control.Path} is in the banner strip";
         }
+    }
+
+    /// <summary>The hint's words, when the hand that points at the next control lies over them.</summary>
+    string? HandOverHint(DrawList list)
+    {
+        if (Game.World.Find("Hint") is not { } hint || hint.Get<Label>() is not { Text.Length: > 0 } label) return null;
+        if (Game.World.Find("KitNextHand") is not { IsActive: true, Opacity: > 0 } hand) return null;
+
+        var width = list.Measure(label.Text, label.Typeface, label.Size);
+        var words = new Rect(hint.WorldPosition.X - width / 2, hint.WorldPosition.Y - label.Size / 2, width, label.Size);
+        return hand.Get<Image>()!.Bounds.Transformed(hand.ToCanvas).Overlaps(words) ? label.Text : null;
     }
 
     /// <summary>Without its animation and the player's zoom.</summary>

@@ -4,9 +4,14 @@ namespace Beltworks.Kit;
 public sealed class Guide : Component
 {
     const float HaloMargin = 16;
+    const float HintSize = 21;
+    const float TapDepth = 10;
 
     static readonly Vector2 HandPlace = new(0.3f, 0.3f);
-    static readonly Motion Tapping = Motion.From(x: 7, y: 10).Then(0.45, Ease.InOut, x: 0, y: 0).Then(0.45, Ease.InOut, x: 7, y: 10).Loop();
+    static readonly Motion Tapping = Motion.From(x: 7, y: TapDepth).Then(0.45, Ease.InOut, x: 0, y: 0).Then(0.45, Ease.InOut, x: 7, y: TapDepth).Loop();
+
+    /// <summary>The lowest that the hand may point, so that all of it stays above the hint's words.</summary>
+    static readonly float LowestPoint = Layout.HintY - HintSize / 2 - Skins.Hand.Bounds.Bottom - TapDepth;
 
     readonly List<(string Text, Func<bool> When, SceneObject? Target)> hints = [];
     readonly Label line;
@@ -17,7 +22,7 @@ public sealed class Guide : Component
     public Guide(SceneObject parent, Spectacle spectacle)
     {
         this.spectacle = spectacle;
-        line = parent.AddLabel("Hint", "", Layout.Center.X, Layout.HintY, 21, 900);
+        line = parent.AddLabel("Hint", "", Layout.Center.X, Layout.HintY, HintSize, 900);
         line.Halo = Ink.Night;
         halo = parent.AddPanel("KitNextGlow", Skins.Halo, default, Ink.Next).Moving(Motions.Pulsing());
         hand = parent.AddImage("KitNextHand", Skins.Hand).Moving(Tapping);
@@ -52,6 +57,9 @@ public sealed class Guide : Component
 
         halo.Image.Area = bounds.Grown(HaloMargin);
         hand.Position = bounds.Center + bounds.Size * HandPlace;
+
+        // Over a control just above the hint it would cover the words.
+        if (bounds.Center.Y < Layout.HintY) hand.Position = hand.Position with { Y = MathF.Min(hand.Position.Y, LowestPoint) };
 
         // In a tray it would cover an item and seem to prefer it.
         if (Layout.Tray.Contains(bounds.Center)) hand.Opacity = 0;
