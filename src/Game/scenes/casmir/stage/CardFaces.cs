@@ -36,10 +36,10 @@ static class CardFaces
     /// <summary>The rows whose voice or label is not plain from their name.</summary>
     static readonly Dictionary<string, (string Voice, string Label)> Irregular = new()
     {
-        ["Plovenar"] = ("Sword", "Plovenar"),
-        ["Tresmik"] = ("Guard", "Tresmik"),
-        ["Gorrabin"] = ("Strike", "Gorrabin"),
-        ["Hulmesk"] = ("Shoot", "Hulmesk"),
+        ["Plovenar"] = ("Sword", "Frost Sword"),
+        ["Tresmik"] = ("Guard", "Frost Shield"),
+        ["Gorrabin"] = ("Strike", "Frost Hammer"),
+        ["Hulmesk"] = ("Shoot", "Frost Bow"),
         ["Hirvel_Shoot_1"] = ("Shoot", "Crossbow"),
         ["Hirvel_Shoot_2"] = ("Shoot", "Ballista"),
         ["Mardo_G_Advent"] = ("Advent", "Boar"),

@@ -38,7 +38,7 @@ public sealed partial class CasmirStage
             if (weapons.TryGetValue(name, out var weapon)) button.OnClick(weapon.Show);
             return button.Object.Moving(Motions.Pop).Hidden();
         });
-        row.Add("Weapone_Close", "", "Close", () => armoury.Weapone_Close()).Sounds(Sfx.Slide("sheath"));
+        row.Add("Weapone_Close", "Put away", "Close", () => armoury.Weapone_Close()).Sounds(Sfx.Slide("sheath"));
 
         return stage.Backstage.Host(new Casmir_WeaponeController
         {

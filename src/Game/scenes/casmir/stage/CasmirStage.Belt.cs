@@ -68,7 +68,7 @@ public sealed partial class CasmirStage
     {
         var hero = who.Hero;
         var insert = buckle.Deck_Insert.AddImage($"{who.Stem}_Deck_Insert", who.Deck.Picture).Scaled(0.56f).Moving(Lowering).Hidden();
-        var song = insert.AddSound($"{who.Stem}_Song", Herald.Song($"Transform! {who.Motto}. {who.Label}!", SongTime));
+        var song = insert.AddSound($"{who.Stem}_Song", Herald.Song($"Transform! {who.Label}! {who.Motto}!", SongTime));
         var shatter = insert.AddSound($"{who.Stem}_Shatter", Sfx.Shatter(who.Stem));
         var shards = stage.Front.AddBurst($"{who.Stem}_Shards", who.Palette.Glow, Motes.Shard).Fleeting(2);
         return insert.OnShown(() => insert.Run(Ceremony()));

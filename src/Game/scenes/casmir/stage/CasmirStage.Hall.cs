@@ -3,6 +3,9 @@ namespace Beltworks.Scenes.Casmir;
 // Deck selection, and the draws for a deck or a contract.
 public sealed partial class CasmirStage
 {
+    const float StatueOpacity = 0.7f;
+    static readonly Color Frost = Color.Hex(0xb8e2ff);
+
     readonly List<SceneObject> offers = [], contracts = [];
     readonly Casmir_DestroyWhiteContract whitePanel;
     SceneObject contractButton = null!;
@@ -10,12 +13,17 @@ public sealed partial class CasmirStage
 
     static Champion Named(Item deck) => Champions.All.First(who => who.Stem == deck.Name);
 
+    /// <summary>Until a deck is picked, a sealed reliquary waits between a knight and a beast of ice.</summary>
     void AddPedestal()
     {
         var art = new ArtSheet("casmir/heraldry");
         hall.Body.AddPart("Pedestal", art["pedestal"]);
-        hall.Body.AddImage("Vacancy", art["vacancy"], 0, -10).Scaled(0.88f).Moving(Motions.Pulsing(2.4))
-            .ShowWhile(() => picked is null && !offers.AnyActive());
+        var waiting = hall.Body.Add("Waiting").ShowWhile(() => picked is null && !offers.AnyActive());
+        var frozen = Champions.All[0];
+        waiting.AddImage("Statue", frozen.Hero.Picture, -290, 0).Fitted(270, 290).Tinted(Frost).Opacity = StatueOpacity;
+        waiting.AddImage("Idol", frozen.PactBeast.Picture, 290, 0).Fitted(270, 270).Tinted(Frost).Opacity = StatueOpacity;
+        waiting.AddLight("Light", Frost, 420, 0, -30).Moving(Motions.Pulsing(2.4));
+        waiting.Add("Hover", 0, -10).Scaled(0.88f).Moving(Motions.Floating()).AddImage("Vacancy", art["vacancy"]);
     }
 
     /// <summary>The deck on the pedestal, between its knight and its beast.</summary>

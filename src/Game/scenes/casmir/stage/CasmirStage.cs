@@ -68,7 +68,7 @@ public sealed partial class CasmirStage
         foreach (var offer in offers) hall.Hint("Your lot is drawn! Tap it.", offer, () => offer.IsActive);
         foreach (var button in decks.Values.Select(deck => deck.Deck_Button).OfType<SceneObject>())
         {
-            hall.Hint("Tap the deck to put it in the belt.", button, () => button.IsActive);
+            hall.Hint("Tap the deck to set it in the knight's belt.", button, () => button.IsActive);
         }
 
         hall.Hint("Pick a knight's deck.", buckle.Deck_List);
