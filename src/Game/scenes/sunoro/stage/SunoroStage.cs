@@ -64,7 +64,7 @@ public sealed partial class SunoroStage
     {
         var device = stage.AddDevice(name);
         device.Body.AddPart("Shadow", Skins.Shadow);
-        device.Buttons.Add("Back", "Back", "ChevronLeft", () => Leave(null));
+        device.Buttons.Add("Back", "Heroes", "ChevronLeft", () => Leave(null));
         device.Body.OnShown(stage.Backstage.AddSound($"{name}_Entrance", Sounds.Jingle(name)).Play);
         return device;
     }
