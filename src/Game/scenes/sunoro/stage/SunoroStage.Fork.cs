@@ -54,10 +54,10 @@ public sealed partial class SunoroStage
             SunoroActive = sunoroSong,
             TuvrelActive = tuvrelSong,
             SunoroWave = wave,
-            SunoroFrame = stage.Front.AddFlames("SunoroFrame", Sunoro.Palette.Glow),
+            SunoroFrame = BuildsUp(stage.Front.AddFlames("SunoroFrame", Sunoro.Palette.Glow), Sunoro, SunoroManager.SunoroTiming),
             SunoroBomb = AddBomb(Sunoro, Motes.Flame),
             TuvrelBlossom = stage.Front.AddShower("TuvrelBlossom", Tuvrel.Palette.Main, Motes.Petal),
-            TuvrelFrame = stage.Behind.AddFlames("TuvrelFrame", Tuvrel.Palette.Glow),
+            TuvrelFrame = BuildsUp(stage.Behind.AddFlames("TuvrelFrame", Tuvrel.Palette.Glow), Tuvrel, SunoroManager.TuvrelTiming),
             TuvrelBomb = AddBomb(Tuvrel, Motes.Petal),
         };
     }

@@ -89,6 +89,10 @@ public sealed partial class SunoroStage
         return stage.Front.AddBurst($"{who.Name}Bomb", who.Palette.Glow, mote).Fleeting(BurstTime).OnShown(() => stage.Fx.Transform(who), cry.Play);
     }
 
+    /// <summary>A hero's effect step, which also gathers energy over the stage until the burst.</summary>
+    SceneObject BuildsUp(SceneObject effect, Item who, Timing timing) =>
+        effect.OnShown(() => stage.Fx.Charge(who.Palette.Glow, timing.Removal - timing.Effect));
+
     void AddHints(Device device, Func<bool> isOpen, Func<bool> isSinging, (string Text, SceneObject Part) open, (string Text, SceneObject Part) sound) => device
         .Hint(open.Text, open.Part, () => !isOpen())
         .Hint("Listen! The power is building…", when: isSinging)
