@@ -18,13 +18,22 @@ public sealed partial class SunoroStage
         foreach (var part in new[] { upper, lower, grip }) part.Pressable(() => manager.OnsaOn());
 
         var gem = body.AddPart("OnsaHenshin", art["gem"]);
-        var light = body.AddGlow("GemLight", Color.White, 260, gem.Position.X, gem.Position.Y).ShowWhile(() => manager.OnsaReady);
+        var light = body.AddGlow("GemLight", Color.White, 420, gem.Position.X, gem.Position.Y).ShowWhile(() => manager.OnsaReady);
         var wave = stage.Behind.AddWaves("SunoroWave", Color.White);
         var henshin = AddHenshin(gem, Motions.Push).Moves(Motion.From(scaleY: 1.25f).ThenRest(1.6, Ease.Spring), humming).Sounds(Sfx.Chime("fork", 1.5));
-        fork.Body.Always(() => light.Tint = wave.Tint = gem.Tint = tassel.Tint = hero?.Palette.Glow ?? Color.White);
 
         var sunoroSong = AddSong("SunoroActive", SunoroManager.SunoroTiming, Instrument.Bell, "Hear the fork ring. Wake the purple fire. Burn bright!");
         var tuvrelSong = AddSong("TuvrelActive", SunoroManager.TuvrelTiming, Instrument.Pluck, "Hear the fork ring. Let the blossoms fall. Dance!");
+
+        // An open fork calls to be struck: its gem lights up, and small rings keep leaving it.
+        var calling = body.Add("GemCalling", gem.Position.X, gem.Position.Y).Scaled(0.3f);
+        calling.AddWaves("GemRings", Color.White).ShowWhile(() => manager.OnsaReady);
+        fork.Body.Always(() =>
+        {
+            var glow = hero?.Palette.Glow ?? Color.White;
+            light.Tint = wave.Tint = tassel.Tint = calling.Tint = glow;
+            gem.Tint = manager.OnsaReady ? glow.Lighter(0.6f) : glow;
+        });
         AddHints(
             fork, () => manager.OnsaReady, () => sunoroSong.IsPlaying || tuvrelSong.IsPlaying,
             ("Tap the tuning fork to open it.", grip), ("Strike the gem to make the fork ring!", gem));
@@ -45,10 +54,10 @@ public sealed partial class SunoroStage
             SunoroActive = sunoroSong,
             TuvrelActive = tuvrelSong,
             SunoroWave = wave,
-            SunoroFrame = stage.Front.AddFlames("SunoroFrame", Sunoro.Palette.Glow),
+            SunoroFrame = BuildsUp(stage.Front.AddFlames("SunoroFrame", Sunoro.Palette.Glow), Sunoro, SunoroManager.SunoroTiming),
             SunoroBomb = AddBomb(Sunoro, Motes.Flame),
             TuvrelBlossom = stage.Front.AddShower("TuvrelBlossom", Tuvrel.Palette.Main, Motes.Petal),
-            TuvrelFrame = stage.Behind.AddFlames("TuvrelFrame", Tuvrel.Palette.Glow),
+            TuvrelFrame = BuildsUp(stage.Behind.AddFlames("TuvrelFrame", Tuvrel.Palette.Glow), Tuvrel, SunoroManager.TuvrelTiming),
             TuvrelBomb = AddBomb(Tuvrel, Motes.Petal),
         };
     }

@@ -37,7 +37,7 @@ public sealed partial class SunoroStage
             DrammetSet = stage.Backstage.AddSound("DrammetSet", Sfx.Slide("drammet", 0.3).Then(Sfx.Clang("drammet"))),
             GrummelActive = song,
             GrummelWave = stage.Behind.AddWaves("GrummelWave", Grummel.Palette.Glow),
-            GrummelThunder = stage.Front.AddStorm("GrummelThunder", Grummel.Palette.Glow).OnShown(thunder.Play, stage.Fx.Shake),
+            GrummelThunder = BuildsUp(stage.Front.AddStorm("GrummelThunder", Grummel.Palette.Glow).OnShown(thunder.Play, stage.Fx.Shake), Grummel, SunoroManager.GrummelTiming),
             GrummelThunderWind = stage.Front.AddWhirl("GrummelThunderWind", Grummel.Palette.Glow, Motes.Spark),
             GrummelBomb = AddBomb(Grummel, Motes.Icon("Flash")),
         };

@@ -44,7 +44,7 @@ public sealed partial class SunoroStage
             NessoLoop = stage.Backstage.AddSound("NessoLoop", Sounds.PlayedBy(Instrument.Flute).Loop("Nesso")),
             NessoActive = song,
             NessoWave = stage.Behind.AddWaves("NessoWave", Nesso.Palette.Glow),
-            NessoWind = stage.Front.AddWhirl("NessoWind", Nesso.Palette.Glow, Motes.Icon("Feather")),
+            NessoWind = BuildsUp(stage.Front.AddWhirl("NessoWind", Nesso.Palette.Glow, Motes.Icon("Feather")), Nesso, SunoroManager.NessoTiming),
             NessoBomb = AddBomb(Nesso, Motes.Icon("Feather")),
         };
     }

@@ -64,7 +64,7 @@ public sealed partial class SunoroStage
     {
         var device = stage.AddDevice(name);
         device.Body.AddPart("Shadow", Skins.Shadow);
-        device.Buttons.Add("Back", "Back", "ChevronLeft", () => Leave(null));
+        device.Buttons.Add("Back", "Heroes", "ChevronLeft", () => Leave(null));
         device.Body.OnShown(stage.Backstage.AddSound($"{name}_Entrance", Sounds.Jingle(name)).Play);
         return device;
     }
@@ -88,6 +88,10 @@ public sealed partial class SunoroStage
         var cry = stage.Backstage.AddSound($"{who.Name}_Cry", Sounds.Call($"{who.Label} is here!").With(Sfx.Blast(who.Name), gain: 0.4));
         return stage.Front.AddBurst($"{who.Name}Bomb", who.Palette.Glow, mote).Fleeting(BurstTime).OnShown(() => stage.Fx.Transform(who), cry.Play);
     }
+
+    /// <summary>A hero's effect step, which also gathers energy over the stage until the burst.</summary>
+    SceneObject BuildsUp(SceneObject effect, Item who, Timing timing) =>
+        effect.OnShown(() => stage.Fx.Charge(who.Palette.Glow, timing.Removal - timing.Effect));
 
     void AddHints(Device device, Func<bool> isOpen, Func<bool> isSinging, (string Text, SceneObject Part) open, (string Text, SceneObject Part) sound) => device
         .Hint(open.Text, open.Part, () => !isOpen())
