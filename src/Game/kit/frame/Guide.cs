@@ -38,6 +38,8 @@ public sealed class Guide : Component
 
     protected override void OnRefresh()
     {
+        // The spectacle would cover the words; they are back as soon as it is over.
+        line.Object.Opacity = IsUpstaged ? 0 : 1;
         foreach (var (text, when, target) in hints)
         {
             if (!when()) continue;
