@@ -35,6 +35,22 @@ public class TelquoTests() : EverySceneTests("Telquo")
         Assert.False(Game.Find<Telquo_PhoneFlipManager>().IsStandby);
     }
 
+    [Fact]
+    public void TheBlasterIsOfferedOnlyWhileThePhoneMayMove()
+    {
+        Press("Pick_Telquo");
+        Assert.False(Game.IsShown("PhoneGamePlayUI"));
+        Assert.False(Game.CanPress("TriggerButton1"));
+
+        Transform();
+        Press("PhoneGamePlayUI");
+        Assert.True(Game.CanPress("TriggerButton1"));
+        Press("HandleButton");
+        Assert.False(Game.IsShown("PhoneGamePlayUI"));
+        Press("HandleButton");
+        Assert.True(Game.CanPress("PhoneGamePlayUI"));
+    }
+
     [Theory]
     [InlineData("103", "singleShotSound", 12)]
     [InlineData("106", "brustShotSound", 4)]

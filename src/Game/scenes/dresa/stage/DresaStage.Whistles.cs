@@ -6,6 +6,9 @@ public sealed partial class DresaStage
     static readonly Emblem Rostive = new("Rostive", "Rostive Sword", Palette.Crimson, "Sword");
     static readonly Emblem Trio = new("Trio", "Grand Trio", Palette.Magenta, "MusicNoteEighth");
     static readonly Emblem[] DarkPowers = [new("Eclipse", "Eclipse", Palette.Navy, "WeatherNight"), new("Castle", "Castle Gate", Palette.Teal, "Castle")];
+    /// <summary>The trio's medals hang in a row over the owl's window, between the pipes, clear of the keys and the whistle.</summary>
+    const float MedalPitch = 56, MedalY = -142, MedalSize = 52;
+
     static readonly Vector2[] LampPlaces = [new(-246, 14), new(-216, -42), new(216, -42), new(246, 14)];
 
     /// <summary>The whistle cases of the organ belt, and what each whistle calls.</summary>
@@ -74,7 +77,7 @@ public sealed partial class DresaStage
         var all = body.AddImage("AllWeapon", trio.Picture, 350, -120).Fitted(104, 104).Moving(Motions.Floating()).Hidden();
         all.OnShown(() => stage.Fx.Explode(trio.Palette.Glow));
         var parts = powers.Select((power, place) => new Wenthari(
-            body.AddImage(power.Name, power.Medal.Picture, 142 + 58 * place, 134).Fitted(56, 56).Moving(Motions.Pop).Hidden(),
+            body.AddImage(power.Name, power.Medal.Picture, MedalPitch * (place - 1), MedalY).Fitted(MedalSize, MedalSize).Moving(Motions.Pop).Hidden(),
             owl.Face.AddPart($"{power.Name}Eyes", Creatures.In(power.Palette)["eyes"]).Hidden(),
             AddPanes(body, $"{power.Name}LED", power))).ToList();
         var manager = stage.Backstage.Host(new DresaWenthariManager

@@ -24,9 +24,9 @@ public sealed partial class LumetStage
         // In front of the figure.
         var front = driver.Add("LumetSet2").Hidden();
         front.Order = 1;
-        var open = AddFace(front, "FaceOpenSet", "LumetFaceOpen", "face-open", () => manager.MouseClose()).Hidden();
-        var shut = AddFace(front, "FaceCloseSet", "LumetFace", "face-shut", () => manager.MouseOpen());
-        var joy = AddFace(front, "FaceCloseHenshinSet", "LumetFaceSet", "face-joy", () => manager.MouseOpen()).Hidden();
+        var open = AddFace(front, "FaceOpenSet", "LumetFaceOpen", "face-open", -180, 324, () => manager.MouseClose()).Hidden();
+        var shut = AddFace(front, "FaceCloseSet", "LumetFace", "face-shut", -164, 284, () => manager.MouseOpen());
+        var joy = AddFace(front, "FaceCloseHenshinSet", "LumetFaceSet", "face-joy", -192, 336, () => manager.MouseOpen()).Hidden();
         var tongue = front.AddPart("Tongue", MouthArt["tongue-in"]).Moving(Wobble);
         tongue.Always(() => tongue.Opacity = shut.IsActive ? 0 : 1);
 
@@ -77,12 +77,13 @@ public sealed partial class LumetStage
         return added;
     }
 
-    SceneObject AddFace(SceneObject parent, string name, string image, string part, Action tapped)
+    /// <summary>A face that is pressed where it is drawn, from the top of its eyes to its lower lip, so that its glow fits it.</summary>
+    SceneObject AddFace(SceneObject parent, string name, string image, string part, float top, float height, Action tapped)
     {
         var face = parent.Add(name, 0, 30).Moving(Snapping);
         var picture = AddSkinnedPart(face, image, part);
         picture.Position -= face.Position;
-        face.HitArea = new(-166, -160, 332, 292);
+        face.HitArea = new(-166, top, 332, height);
         return face.Pressable(tapped).Object;
     }
 

@@ -92,7 +92,8 @@ public sealed partial class OsmiraStage
 
     static Button AddOpener(SceneObject parent, string name, float x, Action select)
     {
-        var opener = parent.AddHotspot(name, new(x - 50, -75, 100, 150), select).Sounds(Sfx.Slide(name));
+        // As large as the socket's brass arch, so that the glow around it stands out on the plate.
+        var opener = parent.AddHotspot(name, new(x - 64, -96, 128, 192), select).Sounds(Sfx.Slide(name));
         opener.Object.AddImage("Plus", Valve.Art["plus"], 0, 36).Moving(Motions.Pulsing());
         return opener;
     }

@@ -25,28 +25,16 @@ public sealed partial class TelquoStage
     readonly Dictionary<Hero, Tray> gadgetTrays = [];
     Telquo_ExceedCharge exceed = null!;
     HandDevice? held;
+    SceneObject drawer = null!;
 
     SceneObject AddGameMenu(Image phoneMemory)
     {
         var menu = stage.Panel.Add("GadgetCase").ShowWhile(() => phone.IsShown || held is not null).Add("GameMenu").Hidden();
-        var drawer = menu.Add("Drawer", CaseTravel, 0);
+        drawer = menu.Add("Drawer", CaseTravel, 0);
         var trays = drawer.Add("Trays").ShowWhile(() => drawer.Pose.Offset.X < -1);
         trays.AddPanel("Lining", Skins.Pill, Layout.Tray, Ink.Night);
         foreach (var (hero, count) in Gadgets.CountBy(each => each.Owner))
             gadgetTrays[hero] = new(trays, $"{hero}_Device", $"{hero}'s gadgets", columns: 1, rows: Math.Max(count, 2));
-
-        var toggle = menu.AddButton("GadgetsButton", "Gadgets", "Briefcase", new(786, Layout.ButtonsY - 26, 140, 52), bright: true);
-        var icon = toggle.Object.Children[0].Image;
-        var slider = stage.Backstage.Host(new UISlider
-        {
-            animator = Rig("GadgetDrawer").State("Open", drawer, Motion.To(0.3, x: -CaseTravel)).State("Close", drawer, Motion.To(0.25)),
-            animation1 = "Open",
-            animation2 = "Close",
-            Button = icon,
-            Open = icon.Sprite!,
-            Close = Skins.Icon("Close"),
-        });
-        toggle.OnClick(slider.OnButtonClick).Sounds(Sfx.Slide("case"));
 
         var row = new ButtonRow(menu, "GadgetButtons", Layout.ButtonsY);
         row.Object.ShowWhile(() => held is not null);
@@ -63,6 +51,23 @@ public sealed partial class TelquoStage
 
         foreach (var (id, owner, label, _) in Gadgets) AddGadget(id, Agents[(int)owner], label, back, phoneMemory);
         return menu;
+    }
+
+    /// <summary>Slides the case of gadgets open and shut. It stands in the phone's row, after the blaster, and follows the menu.</summary>
+    void AddGadgetsToggle(SceneObject menu)
+    {
+        var toggle = phone.Buttons.Add("GadgetsButton", "Gadgets", "Briefcase").ShowWhile(() => menu.IsActiveSelf);
+        var icon = toggle.Object.Children[0].Image;
+        var slider = stage.Backstage.Host(new UISlider
+        {
+            animator = Rig("GadgetDrawer").State("Open", drawer, Motion.To(0.3, x: -CaseTravel)).State("Close", drawer, Motion.To(0.25)),
+            animation1 = "Open",
+            animation2 = "Close",
+            Button = icon,
+            Open = icon.Sprite!,
+            Close = Skins.Icon("Close"),
+        });
+        toggle.OnClick(slider.OnButtonClick).Sounds(Sfx.Slide("case"));
     }
 
     void AddGadget(Gadget id, Agent owner, string label, Button back, Image phoneMemory)

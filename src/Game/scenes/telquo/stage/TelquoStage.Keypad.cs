@@ -29,7 +29,8 @@ public sealed partial class TelquoStage
 
         // Ending a call shuts the lid even when nobody has transformed, so the next tap must open it.
         var end = Key($"endCallButton{suffix}", 3, 3, "PhoneHangup", Palette.Red).EnableWhile(() => !IsInGrip).OnClick(() => flip.isFirstAnimation = true);
-        var pull = parent.Parent!.AddHotspot($"TriggerButton{set}", new(126, 24, 56, 96)).Moves(Motions.Pull(22), trigger);
+        // The trigger belongs to the blaster: on the belt it is out of sight.
+        var pull = parent.Parent!.AddHotspot($"TriggerButton{set}", new(126, 24, 56, 96)).Moves(Motions.Pull(22), trigger).EnableWhile(() => IsInGrip);
         pull.Object.Hide();
         return new(list, digits, new(
             enter, Key($"callButton{suffix}", 3, 1, "Phone", Palette.Green), end, pull,

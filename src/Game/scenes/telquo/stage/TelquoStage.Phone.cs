@@ -25,7 +25,9 @@ public sealed partial class TelquoStage
         var (dornelArt, visibility) = (Agents[(int)Hero.Dornel].Art, PhoneArt["nothing"]);
         Casing Hinged(ArtSheet metal) => new(metal["base"], metal["lid"], metal["cover"], metal["cradle"], metal["trigger"]);
 
-        var belt = phone.Body.Add("BeltBody");
+        // A little smaller and to the right, so that the open phone keeps clear of the hero in the corner.
+        var mount = phone.Body.Add("Mount", 8, 0).Scaled(0.94f);
+        var belt = mount.Add("BeltBody");
         var plate = belt.AddPart("Belt", art["belt"]);
         var lit = belt.Add("Lit").ShowWhile(() => keypad.isHenshin);
         var lights = lit.AddPart("LEDBelt", art["lights"]);
@@ -33,9 +35,10 @@ public sealed partial class TelquoStage
         var cradle = belt.AddPart("BeltMover", art["cradle"]);
         belt.Always(() => belt.Opacity = IsInGrip ? 0 : 1);
 
-        var body = phone.Body.Add("PhoneBody");
+        var body = mount.Add("PhoneBody");
         var grip = body.Add("Grip").Moving(Motions.SlideIn(-120, 0)).ShowWhile(() => IsInGrip);
         var trigger = body.AddPart("PhoneTrigger", art["trigger"]);
+        trigger.Always(() => trigger.Opacity = IsInGrip ? 1 : 0);
         var back = body.AddPart("PhoneBase_Sub", art["base"]).At(6, 6).Tinted(Ink.Night.Fade(0.6f));
         var front = body.AddPart("PhoneBase", art["base"]);
         var pads = AddKeyPads(body, trigger);
@@ -101,6 +104,7 @@ public sealed partial class TelquoStage
         });
 
         var place = AddGrip(grip, rigs);
+        AddGadgetsToggle(menu);
         phone.Body.OnHidden(keypad.audioSource.Stop);
         Dialling.AddReadout(front, -110, 28, keypad.inputSequence);
         AddPhoneHints(pads, tap.Object, place.Object);
@@ -141,8 +145,9 @@ public sealed partial class TelquoStage
         foreach (var round in Enumerable.Range(0, Telquo_KorbandoPhoneManager.SingleShots))
             rounds.AddPanel("Round", Sprite.Solid, new(140 + round * 14, -44, 9, 30), Ink.Next).ShowWhile(() => keypad.ammoCount > round);
 
+        // Offered only once the phone may move; the handle hides it as well, so the rule follows the handle too.
         var place = phone.Buttons.Add("PhoneGamePlayUI", "Belt / blaster", "Pistol", () => placement.SetPlay(), () => picked = null)
-            .Sounds(Sfx.Servo("grip")).EnableWhile(() => IsInGrip || (keypad.isHenshin && !flip.IsInserting));
+            .Sounds(Sfx.Servo("grip")).ShowWhile(() => placement.isFirstAnimation && (IsInGrip || (keypad.isHenshin && !flip.IsInserting)));
         var icon = place.Object.Children[0].Image;
         placement = stage.Backstage.Host(new Telquo_PhoneGamePlay
         {
