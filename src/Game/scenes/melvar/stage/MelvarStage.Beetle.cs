@@ -95,12 +95,13 @@ public sealed partial class MelvarStage
         var rightHand = lightning.AddMarker("MelvarCastOffLight2");
         Animator Arcs(SceneObject parent, string name, string state, float x, float y, double seconds)
         {
-            var arcs = parent.AddArcs(name, glow, Lights.Around(5, 150, 130));
+            var arcs = parent.AddArcs(name, glow, Lights.Around(5, 150, 100));
             arcs.SetActive(parent != lightning);
             return arcs.Animator.State(state, Lights.Crawling(x, y, seconds));
         }
 
-        Motion Kick(float x) => Motion.From(x: x, scale: 0.5f).Then(5.5, Ease.InOut, x: 0, rotation: 540, scale: 2).Then(1.4, opacity: 0);
+        // The bolts stay between the caption and the hint, however they turn.
+        Motion Kick(float x) => Motion.From(x: x, scale: 0.5f).Then(5.5, Ease.InOut, x: 0, rotation: 540, scale: 1.25f).Then(1.4, opacity: 0);
         Animator KickLight(string name, float x) => lightning.AddArcs(name, glow, Lights.Around(4, 130, 130))
             .Animator.State("Melvar Rider Kick Light", Kick(x));
 
@@ -156,11 +157,11 @@ public sealed partial class MelvarStage
             CastOffLightingHeader = lightning,
             MelvarCastOffLight1 = leftHand,
             MelvarCastOffLight2 = rightHand,
-            MelvarCastOffLight3 = lightning.AddArcs("MelvarCastOffLight3", glow, Lights.Around(8, 440, 210)),
+            MelvarCastOffLight3 = lightning.AddArcs("MelvarCastOffLight3", glow, Lights.Around(8, 440, 160)),
             MelvarCastOffLeftLight = Arcs(lightning, "MelvarCastOffLeftLight", "Melvar Cast Off Left Light", -300, 0, 2),
             MelvarCastOffRightLight = Arcs(lightning, "MelvarCastOffRightLight", "Melvar Cast Off Right Light", 300, 0, 2),
-            MelvarCastOffHandLeftLight = Arcs(leftHand, "MelvarCastOffHandLeftLight", "Melvar Cast Off Start Left Light 1", -340, -90, 2.6),
-            MelvarCastOffHandRightLight = Arcs(rightHand, "MelvarCastOffHandRightLight", "Melvar Cast Off Start Right Light 2", 340, -90, 2.6),
+            MelvarCastOffHandLeftLight = Arcs(leftHand, "MelvarCastOffHandLeftLight", "Melvar Cast Off Start Left Light 1", -340, -50, 2.6),
+            MelvarCastOffHandRightLight = Arcs(rightHand, "MelvarCastOffHandRightLight", "Melvar Cast Off Start Right Light 2", 340, -50, 2.6),
             MelvarRiderKickLight1 = KickLight("MelvarRiderKickLight1", -320),
             MelvarRiderKickLight2 = KickLight("MelvarRiderKickLight2", 320),
         });

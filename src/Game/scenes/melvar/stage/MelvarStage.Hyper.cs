@@ -25,7 +25,7 @@ public sealed partial class MelvarStage
         weevil.AddPart("Orrery", art["orrery"]).Moving(Motions.Turning(8));
         var lightning = weevil.AddMarker("HyperCastOffLightingHeader");
         Animator Arcs(string name, string state, float y) =>
-            lightning.AddArcs(name, glow, Lights.Around(6, 260, 90)).Animator.State(state, Lights.Crawling(0, y, 1));
+            lightning.AddArcs(name, glow, Lights.Around(6, 260, 70)).Animator.State(state, Lights.Crawling(0, y, 1));
 
         var weaponButton = belt.Buttons.Add("PerfectKolventButton", "Mantis weapon", "Sword", () => Look(view, WeaponView)).Sounds(Sfx.Servo("mantis"));
         weaponButton.Object.Hide();
@@ -45,8 +45,8 @@ public sealed partial class MelvarStage
             HyperClockUpLoop = bells.Loop("star rush"),
             HyperClockOver = bells.Call("The stars turn on.", within: 1.5),
             HyperCastOffLightingHeader = lightning,
-            TopParticleLight = Arcs("TopParticleLight", "Hyper Kolvent Light Top", -130),
-            UnderParticleLight = Arcs("UnderParticleLight", "Hyper Kolvent Light Under", 130),
+            TopParticleLight = Arcs("TopParticleLight", "Hyper Kolvent Light Top", -40),
+            UnderParticleLight = Arcs("UnderParticleLight", "Hyper Kolvent Light Under", 40),
             HyperKolventEyesLight = weevil.AddLamp("HyperKolventEyesLight", glow, 140, 112, -8),
             HyperCastOffWave = weevil.AddWave(
                 "HyperCastOffWave", glow, "Henshin Wave", Motion.From(scale: 0.1f).Call(() => stage.Fx.Transform(hero))

@@ -53,8 +53,8 @@ public sealed partial class MelvarStage
         }
 
         var lightning = strap.Body.AddMarker("CastOffLightingHeader");
-        var front = lightning.AddArcs("FrontLighting", glow, Lights.Around(5, 150, 140));
-        var back = lightning.AddArcs("BackLighting", glow, Lights.Around(5, 150, 140));
+        var front = lightning.AddArcs("FrontLighting", glow, Lights.Around(5, 150, 120));
+        var back = lightning.AddArcs("BackLighting", glow, Lights.Around(5, 150, 120));
         ShowAll(front, back);
         var ripples = Enumerable.Range(0, 8)
             .Aggregate(Lights.Unseen, (motion, _) => motion.Then(0, scale: 0.1f, opacity: 1).Then(1, scale: 0.8f, opacity: 0));
@@ -109,10 +109,10 @@ public sealed partial class MelvarStage
             CastOffLightingHeader = lightning,
             FrontLighting = front.Animator.State("Nirvel Front Lightning Active", Lights.Crawling(300, 0, 1)),
             BackLighting = back.Animator.State("Nirvel Back Lightning Active", Lights.Crawling(-300, 0, 1))
-                .State("Nirvel Cast Off Back Lightning Active", Lights.Crawling(-300, -70, 2))
+                .State("Nirvel Cast Off Back Lightning Active", Lights.Crawling(-300, -30, 2))
                 .State("Nirvel Rider String Lightning Active", Lights.Crawling(160, 0, 1)),
-            FirstLighting = lightning.AddArcs("FirstLighting", glow, Lights.Around(4, 420, 200)),
-            SubLighting = lightning.AddArcs("SubLighting", Nirvel.Palette.Accent, Lights.Around(3, 260, 190)),
+            FirstLighting = lightning.AddArcs("FirstLighting", glow, Lights.Around(4, 420, 160)),
+            SubLighting = lightning.AddArcs("SubLighting", Nirvel.Palette.Accent, Lights.Around(3, 260, 160)),
         });
 
         strap.Hint("Tap the moonflower to call the moth.", call.Object, () => !moth.IsSet)

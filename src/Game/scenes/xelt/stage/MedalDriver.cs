@@ -5,10 +5,15 @@ sealed class MedalDriver : ThreeMedalToy
 {
     const double ChargeTime = 1.7;
 
+    /// <summary>Keeps the energy gathering from one call to the next, or to the song that ends the scan.</summary>
+    const double CallCharge = MedalList.VoiceGap + 0.7;
+
+    static readonly Vector2[] Niches = [new(-156, 48), new(0, 48), new(156, 48)];
+
     static readonly ArtSheet Art = new ArtSheet("xelt/gate").In(Palette.Teal);
     static readonly Motion Sweep = Motion.To(1.3, Ease.InOut, rotation: 44).Hold(0.3).ThenRest(1.3, Ease.InOut);
 
-    readonly SceneObject[] emptySlots;
+    readonly SceneObject[] emptySlots, nicheLights;
     readonly SceneObject ready, comboControl, driverOn;
     readonly XeltDriverController indicator;
     readonly KangarooActive kangaroo;
@@ -17,10 +22,17 @@ sealed class MedalDriver : ThreeMedalToy
     public MedalDriver(Stage stage) : base(stage, "XeltDriver", "XeltMedalSelecter")
     {
         driverOn = Body.AddRays("Driver_On", Palette.Gold.Glow.Fade(0.4f));
+
+        // Sunlight streams out while the sun reads the medals. It gives way to the driver's own rays when they come on.
+        Body.AddRays("Sunlight", Palette.Gold.Glow.Fade(0.7f)).Scaled(1.6f).At(0, -60).ShowWhile(() => Busy.IsActive && !driverOn.IsActive);
         Body.AddPart("Gate", Art["gate"]);
         comboControl = Body.AddPart("Combo_Control", Art["eye"]).Moving(Motions.Pulsing(2.4));
         ready = Body.AddPart("Driver_B", Art["lamps"]).Moving(Motions.Pulsing()).Hidden();
-        AddSlots(132, new(-156, 48), new(0, 48), new(156, 48));
+        AddSlots(132, Niches);
+
+        // A niche lights up as the sun calls its medal, and stays lit until the medals change.
+        nicheLights = [.. Niches.Select((place, index) => Body.AddLight($"Niche_{index + 1}", Color.White, 250, place.X, place.Y).Hidden())];
+        Body.OnHidden(DimNiches);
         emptySlots = [.. Slots.Select((_, place) => Works.Add($"Medal_{place + 1}"))];
         indicator = Works.Host(new XeltDriverController { Driver_B = ready, Medels = emptySlots });
         kangaroo = Works.Host(new KangarooActive
@@ -34,7 +46,7 @@ sealed class MedalDriver : ThreeMedalToy
         Scanner = Body.Add("XeltScaner").Hidden();
         var arm = Scanner.AddPart("Arm", Art["sun-arm"]);
         var sun = arm.AddPart("Scanner", Art["sun"]);
-        sun.Pressable(Fx.Revert, Busy.Show, scan.CoreMedal, () => Fx.Charge(Palette.Gold.Glow, MedalList.HeadWait))
+        sun.Pressable(Fx.Revert, DimNiches, Busy.Show, scan.CoreMedal, () => Fx.Charge(Palette.Gold.Glow, MedalList.HeadWait))
             .Moves(Sweep, arm).Moves(Motions.Spin(2.9, 2)).Sounds(Sfx.Scan("sun", 1.2)).EnableWhile(() => ready.IsActive);
 
         ScanningCharge = Body.Add("XeltScaningCharge").Hidden();
@@ -59,12 +71,23 @@ sealed class MedalDriver : ThreeMedalToy
     {
         foreach (var (marker, slot) in emptySlots.Zip(Slots)) marker.SetActive(slot.IsEmpty);
         SceneObjects.HideAll(driverOn, ready);
+        DimNiches();
         HidePictures();
         comboControl.Show();
         indicator.DriverOn();
         kangaroo.Kangaroo_Medal.SetActive(Controls[Medal.Kangaroo1].IsActive || Controls[Medal.Kangaroo2].IsActive);
         kangaroo.Kangaroo();
     }
+
+    void Called(Medal kind)
+    {
+        var glow = MedalLooks.Items[kind].Palette.Glow;
+        Highlight(kind);
+        nicheLights[(int)kind.Position].Tinted(glow).Show();
+        Fx.Charge(glow, CallCharge);
+    }
+
+    void DimNiches() => nicheLights.Hide();
 
     void HidePictures() => charge.Pictures.Values.Hide();
 
@@ -89,7 +112,7 @@ sealed class MedalDriver : ThreeMedalToy
             Driver_On = driverOn,
             Combo_Control = comboControl,
             Controls = Controls,
-            Voices = AddVoices(Catalogue.Kinds, kind => $"{kind}_Sound", Highlight),
+            Voices = AddVoices(Catalogue.Kinds, kind => $"{kind}_Sound", Called),
             After_Effect_Sound = Works.AddSound("After_Effect_Sound", closing).OnPlay(() => Transform(Form)),
             Songs = songs,
         });

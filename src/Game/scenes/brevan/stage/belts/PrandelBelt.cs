@@ -21,8 +21,14 @@ sealed class PrandelBelt : Belt
 
     public PrandelBelt(Belts belts) : base(belts, "Prandel", Art, "PrandelLock1")
     {
-        Core = new(belts.Stage, Frame, "Tavik", "PrandelLock2", "Core slot");
-        Core.Object.At(-262, 0).Scaled(0.74f);
+        const float CoreScale = 0.74f;
+        Core = new(belts.Stage, Frame, "Tavik", "PrandelLock2", "");
+        Core.Object.At(-262, 0).Scaled(CoreScale);
+
+        // The cask is drawn small, so its prompt is set larger to read as large as the main slot's.
+        var prompt = Core.Object.AddLabel("Prompt", "Core slot", 0, 0, 19 / CoreScale, 150, lines: 2);
+        prompt.Color = Ink.Next;
+        prompt.Object.ShowWhile(() => Core.IsEmpty);
         Core.Locked = () => Lock(Driver.Genesis_LockOn_Impact);
         Core.TouchedEmpty = () => aimsAtCore = true;
         Main.TouchedEmpty = () => aimsAtCore = false;
