@@ -61,6 +61,6 @@ public sealed class DrawList(IMediaSource media)
         var matrix = pen.Transform;
         var across = new Vector2(matrix.M11, matrix.M12) * area.Width;
         var down = new Vector2(matrix.M21, matrix.M22) * area.Height;
-        quads.Add(new(texture, source, Vector2.Transform(new(area.X, area.Y), matrix), across, down, pen.Tint, blend));
+        quads.Add(new(texture, source, Vector2.Transform(new(area.X, area.Y), matrix), across, down, pen.Tint, blend, pen.Clip));
     }
 }
