@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Beltworks.Scenes;
 
 namespace Beltworks.Tests;
 
@@ -35,6 +36,13 @@ public sealed class KitTests
         {
             Assert.True(buttons[i - 1].Position.X + buttons[i - 1].HitArea!.Value.Right < buttons[i].Position.X + buttons[i].HitArea!.Value.X, $"{buttons[i].Name} overlaps");
         }
+    }
+
+    [Fact]
+    public void NoTwoSeriesMeetTheSameMonsters()
+    {
+        var sets = AllSeries.List.Select(series => string.Join(' ', series.Foes.Order())).ToList();
+        Assert.Equal(sets.Count, sets.Distinct().Count());
     }
 
     /// <summary>Glyph widths of a typeface where a "W" is four times as wide as any other letter.</summary>
