@@ -8,7 +8,8 @@ public abstract class EverySceneTests(string key) : IDisposable
 {
     const int Presses = 2000;
 
-    protected Rehearsal Game { get; } = Rehearsal.Open(key);
+    /// <summary>With the typefaces' real widths, so that rows and labels are laid out as the player sees them.</summary>
+    protected Rehearsal Game { get; } = Rehearsal.Open(key, BakedWidths.Mount);
 
     [Fact]
     public void RandomPressesLeaveItSound()

@@ -71,14 +71,8 @@ public sealed partial class Script(TextWriter output, TextWriter errors) : IDisp
     {
         game?.Dispose();
         game = null;
-        game = Rehearsal.Open(name, WithBakedWidths, cue => output.WriteLine(cue));
+        game = Rehearsal.Open(name, BakedWidths.Mount, cue => output.WriteLine(cue));
         _ = game.Root;
-    }
-
-    static Platform WithBakedWidths(Platform platform)
-    {
-        platform.Media.Mount(BakedWidths.Instance);
-        return platform;
     }
 
     void ListControls()
