@@ -33,6 +33,23 @@ public sealed class ScreenshotTests : IDisposable
         AssertColor(0x404040, shot.GetPixel(204, 4));
     }
 
+    [Fact]
+    public void KeepsAClippedPenToItsArea()
+    {
+        var media = new BakeCache(folder);
+        var list = new DrawList(media);
+        list.Add(Sprite.Solid, new(0, 0, 300, 200), Pen.Canvas with { Clip = new(50, 40, 100, 60) });
+        list.Add(Sprite.Solid, new(400, 0, 100, 100), Pen.Canvas.Tinted(Color.Hex(0xff0000)));
+        var path = Path.Combine(folder, "clipped.png");
+
+        Screenshot.Save(list, media, path);
+
+        using var shot = SKBitmap.Decode(path);
+        AssertColor(0xffffff, shot.GetPixel(100, 70));
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(20, 70), (100, 20), (160, 70), (100, 110)]) AssertColor(0x000000, shot.GetPixel(x, y));
+        AssertColor(0xff0000, shot.GetPixel(450, 50));
+    }
+
     static void AssertColor(int expected, SKColor actual)
     {
         var color = Color.Hex(expected);

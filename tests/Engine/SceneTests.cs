@@ -79,6 +79,22 @@ public sealed class SceneTests : EmptyScene
     }
 
     [Fact]
+    public void AClipHoldsForAllUnderItAndNarrowsWithEachOneBelow()
+    {
+        var outer = Root.Add("Outer");
+        outer.ClipArea = new(0, 60, 1280, 600);
+        outer.Attach(new Image(Sprite.Solid));
+        var inner = outer.Add("Inner");
+        inner.ClipArea = new(100, 0, 200, 200);
+        inner.Attach(new ParticleSystem(new(Sprite.Solid) { Burst = 3 })).Play();
+        Root.Add("Free").Attach(new Image(Sprite.Solid));
+        var list = new DrawList(World.Platform.Media);
+        World.Draw(list);
+
+        Assert.Equal([new Rect(0, 60, 1280, 600), .. Enumerable.Repeat(new Rect(100, 60, 200, 140), 3), null], list.Quads.ToArray().Select(quad => quad.Clip));
+    }
+
+    [Fact]
     public void ALongTextWrapsAndShrinksIntoItsWidth()
     {
         Root.Attach(new Label("A rather long caption that cannot fit on two short lines") { MaxWidth = 200, MaxLines = 2 });

@@ -1,4 +1,5 @@
 using Beltworks.Baker;
+using Beltworks.Scenes;
 
 namespace Beltworks.Tests;
 
@@ -7,7 +8,8 @@ public abstract class EverySceneTests(string key) : IDisposable
 {
     const int Presses = 2000;
 
-    protected Rehearsal Game { get; } = Rehearsal.Open(key);
+    /// <summary>With the typefaces' real widths, so that rows and labels are laid out as the player sees them.</summary>
+    protected Rehearsal Game { get; } = Rehearsal.Open(key, BakedWidths.Mount);
 
     [Fact]
     public void RandomPressesLeaveItSound()
@@ -35,6 +37,14 @@ public abstract class EverySceneTests(string key) : IDisposable
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void ItsFinishersMeetTheMonstersOfItsOwnWorld()
+    {
+        var foes = AllSeries.List.Single(series => series.Key == key).Foes.Select(foe => $"kit/monsters#{foe}".ToLowerInvariant());
+        var declared = Recipes.Of(Game.Root).OfType<Sprite>().Select(sprite => sprite.Name).Where(name => name.StartsWith("kit/monsters#", StringComparison.Ordinal));
+        Assert.Equal(foes.Order(), declared.Distinct().Order());
     }
 
     /// <summary>What is shown at the high point of play.</summary>

@@ -71,7 +71,7 @@ public sealed partial class Script(TextWriter output, TextWriter errors) : IDisp
     {
         game?.Dispose();
         game = null;
-        game = Rehearsal.Open(name, listener: cue => output.WriteLine(cue));
+        game = Rehearsal.Open(name, BakedWidths.Mount, cue => output.WriteLine(cue));
         _ = game.Root;
     }
 

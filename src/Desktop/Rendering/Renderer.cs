@@ -14,6 +14,7 @@ sealed unsafe class Renderer : IDisposable
     readonly SDL_Vertex[] vertices = new SDL_Vertex[4 * BatchQuads];
     SDL_Texture* batchTexture;
     int batched;
+    Rect? clip;
 
     public Renderer(SDL_Window* window, IMediaSource media)
     {
@@ -41,6 +42,7 @@ sealed unsafe class Renderer : IDisposable
         foreach (ref readonly var quad in list.Quads)
         {
             if (Textures.Get(quad.Texture) is not { } texture) continue;
+            if (quad.Clip != clip) ClipTo(quad.Clip);
             var level = texture.For(quad, zoom);
             var isLarge = quad.Across.Length() * quad.Down.Length() > LargeArea;
             if (isLarge && texture.Patches is { } patches) AddPatches(quad, patches, level);
@@ -49,6 +51,7 @@ sealed unsafe class Renderer : IDisposable
         }
 
         Flush();
+        ClipTo(null);
     }
 
     public void Present() => SDL_RenderPresent(Handle);
@@ -57,6 +60,22 @@ sealed unsafe class Renderer : IDisposable
     {
         Textures.Clear();
         SDL_DestroyRenderer(Handle);
+    }
+
+    /// <summary>The clip is in canvas units: the logical presentation scales it with the picture.</summary>
+    void ClipTo(Rect? area)
+    {
+        Flush();
+        clip = area;
+        if (area is not { } canvas)
+        {
+            SDL_SetRenderClipRect(Handle, null);
+            return;
+        }
+
+        var (left, top) = ((int)MathF.Floor(canvas.X), (int)MathF.Floor(canvas.Y));
+        var rect = new SDL_Rect { x = left, y = top, w = (int)MathF.Ceiling(canvas.Right) - left, h = (int)MathF.Ceiling(canvas.Bottom) - top };
+        SDL_SetRenderClipRect(Handle, &rect);
     }
 
     /// <summary>A backdrop hides all behind it, and is drawn faster without blending.</summary>

@@ -43,6 +43,9 @@ public sealed class World : IDisposable
 
     public ContentDelivery Delivery { get; }
 
+    /// <summary>Measures text as it will be drawn, so that a stage can size its controls while it is built.</summary>
+    public TextWidths TextWidths => field ??= new(Platform.Media);
+
     /// <summary>Parent of the objects that survive a scene change. Drawn over the scene.</summary>
     public SceneObject Persistent { get; }
 

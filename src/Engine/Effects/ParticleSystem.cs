@@ -44,7 +44,7 @@ public sealed class ParticleSystem(Emission emission) : Component, IDrawable
             var angle = Emission.FacesMotion ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : particle.Angle;
             var placement = Matrix3x2.CreateRotation(angle) with { Translation = particle.Position };
             var opacity = Math.Min(1, Math.Min(0.3f + age * 8, (1 - age) * 2.5f));
-            var particlePen = new Pen(placement * pen.Transform, pen.Tint * particle.Color.Fade(opacity));
+            var particlePen = new Pen(placement * pen.Transform, pen.Tint * particle.Color.Fade(opacity)) { Clip = pen.Clip };
             list.Add(Emission.Sprite, Rect.Centered(size, size * aspect), particlePen, Emission.Blend);
         }
     }

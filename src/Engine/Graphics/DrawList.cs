@@ -8,7 +8,7 @@ public sealed class DrawList(IMediaSource media)
     static readonly Rect Whole = new(0, 0, 1, 1);
 
     readonly List<Quad> quads = new(2048);
-    readonly Dictionary<Typeface, float[]> advances = [];
+    readonly TextWidths widths = new(media);
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
@@ -40,7 +40,7 @@ public sealed class DrawList(IMediaSource media)
     /// <summary>Draws one line of text from the start of its baseline.</summary>
     public void AddText(ReadOnlySpan<char> text, Typeface typeface, float size, Vector2 start, in Pen pen)
     {
-        var widths = AdvancesOf(typeface);
+        var advances = widths.Of(typeface);
         var scale = size / Typeface.Em;
         var corner = start - Typeface.Origin * scale;
         foreach (var character in text)
@@ -49,17 +49,11 @@ public sealed class DrawList(IMediaSource media)
             var (row, column) = Math.DivRem(index, Typeface.Columns);
             var source = new Rect((float)column / Typeface.Columns, (float)row / Typeface.Rows, 1f / Typeface.Columns, 1f / Typeface.Rows);
             if (character != ' ') Add(typeface, source, new(corner.X, corner.Y, Typeface.Cell * scale, Typeface.Cell * scale), pen, Blend.Normal);
-            corner.X += widths[index] * size;
+            corner.X += advances[index] * size;
         }
     }
 
-    public float Measure(ReadOnlySpan<char> text, Typeface typeface, float size)
-    {
-        var widths = AdvancesOf(typeface);
-        var width = 0f;
-        foreach (var character in text) width += widths[Typeface.IndexOf(character)];
-        return width * size;
-    }
+    public float Measure(ReadOnlySpan<char> text, Typeface typeface, float size) => widths.Measure(text, typeface, size);
 
     void Add(Recipe texture, Rect source, Rect area, in Pen pen, Blend blend)
     {
@@ -67,15 +61,6 @@ public sealed class DrawList(IMediaSource media)
         var matrix = pen.Transform;
         var across = new Vector2(matrix.M11, matrix.M12) * area.Width;
         var down = new Vector2(matrix.M21, matrix.M22) * area.Height;
-        quads.Add(new(texture, source, Vector2.Transform(new(area.X, area.Y), matrix), across, down, pen.Tint, blend));
-    }
-
-    float[] AdvancesOf(Typeface typeface)
-    {
-        const float Unbaked = 0.55f;
-        if (advances.TryGetValue(typeface, out var known)) return known;
-        return advances[typeface] = media.Read(typeface.Advances) is { } bytes
-            ? MemoryMarshal.Cast<byte, float>(bytes).ToArray()
-            : [.. Enumerable.Repeat(Unbaked, Typeface.Characters.Length)];
+        quads.Add(new(texture, source, Vector2.Transform(new(area.X, area.Y), matrix), across, down, pen.Tint, blend, pen.Clip));
     }
 }

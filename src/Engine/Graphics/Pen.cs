@@ -6,6 +6,9 @@ public readonly record struct Pen(Matrix3x2 Transform, Color Tint, float Shine =
 {
     public static readonly Pen Canvas = new(Matrix3x2.Identity, Color.White);
 
+    /// <summary>The part of the canvas that may be drawn on; all of it when null.</summary>
+    public Rect? Clip { get; init; }
+
     public Pen Tinted(Color tint) => this with { Tint = Tint * tint };
 }
 

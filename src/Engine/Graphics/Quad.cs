@@ -15,4 +15,5 @@ public enum Blend
 /// <param name="Across">From there to where its top right lands.</param>
 /// <param name="Down">From there to where its bottom left lands.</param>
 /// <param name="Tint">Not premultiplied.</param>
-public readonly record struct Quad(Recipe Texture, Rect Source, Vector2 Corner, Vector2 Across, Vector2 Down, Color Tint, Blend Blend);
+/// <param name="Clip">The part of the canvas that it may cover; all of it when null.</param>
+public readonly record struct Quad(Recipe Texture, Rect Source, Vector2 Corner, Vector2 Across, Vector2 Down, Color Tint, Blend Blend, Rect? Clip = null);

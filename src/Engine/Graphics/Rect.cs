@@ -22,6 +22,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
+    /// <summary>The part that both have; empty where they do not meet.</summary>
+    public Rect Within(Rect other)
+    {
+        var (left, top) = (Math.Max(X, other.X), Math.Max(Y, other.Y));
+        return new(left, top, Math.Max(0, Math.Min(Right, other.Right) - left), Math.Max(0, Math.Min(Bottom, other.Bottom) - top));
+    }
+
     /// <summary>Grown about its middle until neither side is shorter than <paramref name="side"/>.</summary>
     public Rect AtLeast(float side)
     {

@@ -34,6 +34,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Keeps this object and everything under it to a part of the canvas, within any that an object above has.</summary>
+    public Rect? ClipArea { get; set; }
+
     /// <summary>The local area that takes the pointer. Without a control on the object it only blocks.</summary>
     public Rect? HitArea { get; set; }
 
@@ -111,7 +114,7 @@ public sealed partial class SceneObject
         if (tint.A < Color.Faintest) return;
 
         var transform = Matrix3x2.CreateScale(PressLook.Scale) * ToParent * parent.Transform;
-        var pen = new Pen(transform, tint, PressLook.Shine);
+        var pen = new Pen(transform, tint, PressLook.Shine) { Clip = ClipArea is { } area ? parent.Clip?.Within(area) ?? area : parent.Clip };
         foreach (var drawable in drawables)
         {
             if (drawable.Enabled) drawable.Draw(list, pen);

@@ -20,4 +20,7 @@ public static class Layout
 
     /// <summary>Stays free for the banner.</summary>
     public static readonly Rect BannerStrip = new(0, 660, 1280, 60);
+
+    /// <summary>Between the top bar and the banner strip: where the devices and their effects are drawn.</summary>
+    public static readonly Rect StageArea = new(0, TopBarHeight, Rect.Canvas.Width, BannerStrip.Y - TopBarHeight);
 }

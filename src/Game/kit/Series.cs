@@ -22,6 +22,9 @@ public sealed record Series
     /// <summary>The particle that its transformations throw.</summary>
     public Sprite Mote { get; init; } = Motes.Spark;
 
+    /// <summary>The monsters that its finishers strike down, one after another: those that belong in its world.</summary>
+    public IReadOnlyList<Foe> Foes { get; init; } = [Foe.Gloom, Foe.Snapper, Foe.Flitter];
+
     public required Action<Stage> Build { get; init; }
 
     public SceneDefinition Scene => field ??= new(Key, root => Build(new(root, this)));

@@ -20,6 +20,9 @@ public sealed class Stage
 
         // Pickers show the scenery through their shade, so all else fades while one is open.
         foreground = root.Add("Stage");
+
+        // However far its effects fly, the top bar and the banner strip stay clean.
+        foreground.ClipArea = Layout.StageArea;
         foreground.Always(() => foreground.Opacity = pickers.AnyActive() ? 0 : 1);
         Behind = foreground.Add("Behind", Layout.Center.X, Layout.Center.Y);
         var shaker = foreground.Add("KitShaker", Layout.Center.X, Layout.Center.Y);

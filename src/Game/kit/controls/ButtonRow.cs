@@ -24,7 +24,7 @@ public sealed class ButtonRow
 
     Button Add(string name, string label, string? icon, bool bright, ReadOnlySpan<Action> actions)
     {
-        var width = label == "" ? height : (icon is null ? 32 : 62) + label.Length * 10;
+        var width = label == "" ? height : Buttons.WidthFor(Object.World, label, icon);
         return Object.AddButton(name, label, icon, Rect.Centered(Math.Max(width, height), height), bright).OnClick(actions);
     }
 

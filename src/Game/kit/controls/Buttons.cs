@@ -5,6 +5,16 @@ public static class Buttons
 {
     public const float Height = 52;
 
+    const float LabelSize = 19;
+    const float IconRoom = 30;
+
+    /// <summary>What a label leaves free beside it, on both sides together: at least this, and the air more where a button is sized to it.</summary>
+    const float Margins = 22, Air = 16;
+
+    /// <summary>The width of a labelled button that shows its label at full size.</summary>
+    public static float WidthFor(World world, string label, string? icon) =>
+        world.TextWidths.Measure(label, Typeface.Bold, LabelSize) + (icon is null ? 0 : IconRoom) + Margins + Air;
+
     extension(SceneObject self)
     {
         /// <summary>Makes the object a button, over its hit area or else its picture. The actions run in order.</summary>
@@ -23,9 +33,9 @@ public static class Buttons
         {
             var face = self.AddPanel(name, bright ? Skins.BrightButton : Skins.Button, area);
             var ink = bright ? Ink.OnBright : Ink.Text;
-            var iconRoom = icon is null ? 0 : 30;
+            var iconRoom = icon is null ? 0 : IconRoom;
             if (icon is not null) face.AddIcon(icon, label == "" ? 0 : 26 - area.Width / 2, 0, 24, ink);
-            if (label != "") face.AddLabel("Label", label, iconRoom / 2, 0, 19, area.Width - iconRoom - 22).Color = ink;
+            if (label != "") face.AddLabel("Label", label, iconRoom / 2, 0, LabelSize, area.Width - iconRoom - Margins).Color = ink;
             return face.Wire(new Button { Dims = true });
         }
 

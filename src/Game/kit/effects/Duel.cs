@@ -1,5 +1,18 @@
 namespace Beltworks.Kit;
 
+/// <summary>A monster for finishers to strike down, drawn in the kit's monster sheet under its name in lower case.</summary>
+public enum Foe
+{
+    Gloom,
+    Snapper,
+    Flitter,
+    Thornling,
+    Clank,
+    Shard,
+    Cinder,
+    Inkling,
+}
+
 /// <summary>The little play of a finisher: a monster looms, the item winds up and strikes, and the monster flies off.</summary>
 internal sealed class Duel
 {
@@ -9,13 +22,14 @@ internal sealed class Duel
         .Then(0.3, Ease.Back, x: 170, y: 0, scale: 1, opacity: 1).Then(0.3, Ease.InOut, y: -14, rotation: -5).Then(0.3, Ease.InOut, y: 0, rotation: 4)
         .Then(0.08, scaleX: 0.75f, scaleY: 1.2f, x: 200).Then(0.9, x: 400, y: -230, rotation: 760, scale: 0.05f).Then(0.1, opacity: 0);
 
-    readonly Sprite[] monsters = [Art["gloom"], Art["snapper"], Art["flitter"]];
+    readonly Sprite[] monsters;
     readonly SceneObject root, monster, striker, aura, picture;
     int fought;
     Color color;
 
-    public Duel(SceneObject parent, Action<Color> explode)
+    public Duel(SceneObject parent, IReadOnlyList<Foe> foes, Action<Color> explode)
     {
+        monsters = [.. foes.Select(foe => Art[foe.ToString().ToLowerInvariant()])];
         root = parent.Add("KitDuel").Fleeting(2.2).Hidden();
         fought = parent.World.Jitter.Next(monsters.Length);
         var blast = root.AddSound("KitBlast", Sfx.Blast());

@@ -39,7 +39,7 @@ public sealed class Spectacle
         rays = front.AddRays("KitRays", Color.White).Moving(Dimming).Fleeting(TransformationTime);
         burst = front.AddBurst("KitBurst", Color.White, series.Mote).Fleeting(2);
         hero = front.AddImage("KitHero", null).Moving(HeroEntrance).Hidden();
-        duel = new(front, Explode);
+        duel = new(front, series.Foes, Explode);
         slash = front.AddImage("KitSlash", Motes.Arc).Fitted(820, 820).Glowing()
             .Moving(Motion.From(rotation: -70, scale: 0.7f).Then(0.2, rotation: 15, scale: 1).Then(0.3, rotation: 30, opacity: 0)).Hidden();
         bolt = front.Add("KitShot").Hidden();

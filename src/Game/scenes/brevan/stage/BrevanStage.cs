@@ -42,6 +42,7 @@ public sealed class BrevanStage
         Cover = PrandelBelt.Art["cover"],
         Backdrop = new ArtSheet("brevan/backdrop")["orchard"],
         Mote = Motes.Icon("Leaf"),
+        Foes = [Foe.Thornling, Foe.Snapper, Foe.Flitter],
         Build = stage => _ = new BrevanStage(stage),
     };
 

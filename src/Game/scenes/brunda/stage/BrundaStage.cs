@@ -31,6 +31,7 @@ public sealed class BrundaStage
         Cover = new ArtSheet("brunda/king").In(Palette.Red)["cover"],
         Backdrop = new ArtSheet("brunda/backdrop")["hangar"],
         Mote = Motes.Icon("Cog"),
+        Foes = [Foe.Clank, Foe.Cinder, Foe.Gloom],
         Build = stage => _ = new BrundaStage(stage),
     };
 

@@ -87,7 +87,7 @@ public sealed partial class CasmirStage
     {
         var melting = Motions.FadeIn.Hold(RandomDraw.Suspense - Motions.FadeIn.Duration)
             .Then(Casmir_DestroyWhiteContract.Lifetime - RandomDraw.Suspense, opacity: 0);
-        var area = new Rect(0, Layout.TopBarHeight, Rect.Canvas.Width, Layout.BannerStrip.Y - Layout.TopBarHeight);
+        var area = Layout.StageArea;
         var panel = stage.Panel.AddPanel("WhiteContract", Sprite.Solid, area, Ink.Night.Fade(0.85f)).Blocking().Moving(melting).Hidden();
         panel.Order = 1;
 

@@ -43,6 +43,7 @@ public sealed partial class CasmirStage
         Cover = Champions.All[1].Art("belt")["gatehouse", "cover-deck", "arch"],
         Backdrop = new ArtSheet("casmir/backdrop")["hall"],
         Mote = Motes.Icon("Snowflake"),
+        Foes = [Foe.Shard, Foe.Snapper, Foe.Gloom],
         Build = stage => _ = new CasmirStage(stage),
     };
 

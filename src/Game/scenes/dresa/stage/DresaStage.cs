@@ -48,6 +48,7 @@ public sealed partial class DresaStage
         Cover = Organ.In(Palette.Purple)["cover"],
         Backdrop = new ArtSheet("dresa/hall")["hall"],
         Mote = Motes.Icon("Butterfly"),
+        Foes = [Foe.Shard, Foe.Thornling, Foe.Flitter],
         Build = stage => _ = new DresaStage(stage),
     };
 

@@ -68,6 +68,7 @@ public sealed partial class HolvinStage
         Cover = new ArtSheet("holvin/belt").In(Palette.Crimson, "Fire")["cover"],
         Backdrop = new ArtSheet("holvin/backdrop")["library"],
         Mote = BookLook.Art["scrap"],
+        Foes = [Foe.Cinder, Foe.Inkling, Foe.Gloom],
         Build = stage => _ = new HolvinStage(stage),
     };
 

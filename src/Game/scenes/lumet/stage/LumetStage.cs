@@ -101,6 +101,7 @@ public sealed partial class LumetStage
         Cover = MouthArt["cover"],
         Backdrop = ShopArt["shop"],
         Mote = Motes.Icon("Candy"),
+        Foes = [Foe.Snapper, Foe.Thornling, Foe.Inkling],
         Build = stage => _ = new LumetStage(stage),
     };
 

@@ -50,6 +50,7 @@ public sealed partial class MelvarStage
         Cover = BeetleArt["cover"],
         Backdrop = Jungle["jungle"],
         Mote = Motes.Icon("Cog"),
+        Foes = [Foe.Clank, Foe.Flitter, Foe.Thornling],
         Build = stage => _ = new MelvarStage(stage),
     };
 

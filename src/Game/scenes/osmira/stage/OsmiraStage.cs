@@ -113,6 +113,7 @@ public sealed partial class OsmiraStage
         Cover = new ArtSheet("osmira/belts").In(Palette.Blue)["twin-cover"],
         Backdrop = new ArtSheet("osmira/backdrop")["observatory"],
         Mote = Motes.Icon("StarFourPoints"),
+        Foes = [Foe.Inkling, Foe.Shard, Foe.Gloom],
         Build = stage => _ = new OsmiraStage(stage),
     };
 

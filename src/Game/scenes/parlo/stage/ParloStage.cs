@@ -47,6 +47,7 @@ public sealed partial class ParloStage
         Cover = Belt["cover"],
         Backdrop = Theatre["theatre"],
         Mote = Motes.Icon("Star"),
+        Foes = [Foe.Flitter, Foe.Cinder, Foe.Shard],
         Build = stage => _ = new ParloStage(stage),
     };
 

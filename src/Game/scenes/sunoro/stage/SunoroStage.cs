@@ -44,6 +44,7 @@ public sealed partial class SunoroStage
         Cover = new ArtSheet("sunoro/fork").In(Sunoro.Palette, "Fire")["cover"],
         Backdrop = new ArtSheet("sunoro/backdrop")["peaks"],
         Mote = Motes.Icon("MusicNote"),
+        Foes = [Foe.Inkling, Foe.Clank, Foe.Snapper],
         Build = stage => _ = new SunoroStage(stage),
     };
 

@@ -51,6 +51,7 @@ public sealed partial class TelquoStage
         Cover = PhoneArt.In(Palette.Cyan, "Wifi")["showcase"],
         Backdrop = new ArtSheet("telquo/backdrop")["rooftops"],
         Mote = Motes.Icon("Wifi"),
+        Foes = [Foe.Clank, Foe.Inkling, Foe.Shard],
         Build = stage => _ = new TelquoStage(stage),
     };
 

@@ -12,6 +12,7 @@ public static class VantrelStage
         Cover = CardBelt.Art["cover"],
         Backdrop = new ArtSheet("vantrel/hall")["hall"],
         Mote = Motes.Icon("Ticket"),
+        Foes = [Foe.Gloom, Foe.Clank, Foe.Snapper],
         Build = Build,
     };
 

@@ -12,6 +12,7 @@ public static class VorinsStage
         Cover = DesireBelt.Art["cover"],
         Backdrop = new ArtSheet("vorins/backdrop")["arena"],
         Mote = Motes.Icon("HexagonOutline"),
+        Foes = [Foe.Inkling, Foe.Cinder, Foe.Snapper],
         Build = Build,
     };
 

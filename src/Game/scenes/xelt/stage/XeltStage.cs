@@ -14,6 +14,7 @@ public static class XeltStage
         Cover = new ArtSheet("xelt/gate").In(Palette.Teal)["gate", "eye", "lamps", "sample-medals", "sun"],
         Backdrop = new ArtSheet("xelt/backdrop")["temple"],
         Mote = MedalLooks.Mote,
+        Foes = [Foe.Cinder, Foe.Snapper, Foe.Thornling],
         Build = Build,
     };
 
