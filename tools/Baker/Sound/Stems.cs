@@ -10,9 +10,10 @@ sealed class Stems(int length, bool loops)
 
     /// <summary>
     /// Under a word, the backing is kept this far below the voice, but is never turned down by more than this.
-    /// A call's music only frames its words. That of a song or a loop must not seem to stop.
+    /// A call's music only frames its words, and any more of it under them makes them hard to catch.
+    /// That of a song or a loop must not seem to stop.
     /// </summary>
-    readonly double clearance = loops || length > Samples(LongestCallSeconds) ? 0.1 : 0.03;
+    readonly double clearance = loops || length > Samples(LongestCallSeconds) ? 0.1 : 0.01;
 
     public float[] Voice { get; } = new float[length];
     public float[] Backing { get; } = new float[length];

@@ -6,8 +6,8 @@ namespace Beltworks.Baker;
 /// <summary>Gives a voice its character. Effects are mixed in behind the dry voice, which keeps the words clear.</summary>
 static class VoiceEffects
 {
-    /// <summary>A little above a full band.</summary>
-    const double Level = 0.7;
+    /// <summary>Well above a full band: any less, and a stinger or a riser beside the words blurs them.</summary>
+    const double Level = 1;
 
     public static float[] Apply(float[] speech, SpeechLayer layer)
     {

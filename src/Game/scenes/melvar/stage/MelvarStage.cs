@@ -14,7 +14,7 @@ public sealed partial class MelvarStage
     static readonly Item[] Heroes = [Melvar, DarkMelvar, Pelmark, Nirvel];
 
     static readonly Sounds Voice = new(
-        new(Speaker.Deep, Pitch: 1.04, VoiceEffect.Robot),
+        new(Speaker.Deep, Pitch: 1.04, VoiceEffect.Robot | VoiceEffect.Radio),
         new(Scale.MinorPentatonic, Root: 55, Tempo: 132, Instrument.Marimba, Instrument.SynthBass, Groove.Breakbeat));
 
     readonly Stage stage;

@@ -7,7 +7,7 @@ public sealed partial class ParloStage
     static readonly ArtSheet Theatre = new("parlo/theatre");
 
     static readonly Sounds Sounds = new(
-        new(Speaker.Bright, Pitch: 1.04, VoiceEffect.Hall),
+        new(Speaker.Bright, Pitch: 1.25, VoiceEffect.Hall),
         new(Scale.Mixolydian, Root: 58, Tempo: 148, Instrument.Brass, Instrument.SlapBass, Groove.Swing));
 
     readonly Stage stage;
