@@ -21,7 +21,9 @@ sealed unsafe class Bitmap : IDisposable
     public bool IsOpaque { get; }
 
     /// <summary>Null for bytes that are no picture. Safe from any thread.</summary>
-    public static Bitmap? Decode(byte[]? png)
+    /// <param name="png">The picture's file.</param>
+    /// <param name="halve">Whether to keep it at half its size, in each direction.</param>
+    public static Bitmap? Decode(byte[]? png, bool halve = false)
     {
         if (png is not { Length: > 0 }) return null;
         fixed (byte* bytes = png)
@@ -32,7 +34,12 @@ sealed unsafe class Bitmap : IDisposable
             SDL_DestroySurface(loaded);
             if (surface is null) return null;
             SDL_PremultiplySurfaceAlpha(surface, false);
-            return new(surface);
+            if (!halve) return new(surface);
+
+            // After premultiplying, so that no dark fringe creeps in from the clear texels.
+            var half = SDL_ScaleSurface(surface, (surface->w + 1) / 2, (surface->h + 1) / 2, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+            SDL_DestroySurface(surface);
+            return half is null ? null : new(half);
         }
     }
 

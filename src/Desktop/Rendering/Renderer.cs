@@ -31,12 +31,13 @@ sealed unsafe class Renderer : IDisposable
 
     public void Draw(DrawList list)
     {
-        // Asking for all before waiting for any lets a new scene's pictures decode side by side.
-        foreach (ref readonly var quad in list.Quads) Textures.Request(quad.Texture);
-
         SDL_FRect picture;
         SDL_GetRenderLogicalPresentationRect(Handle, &picture);
         var zoom = picture.w / Rect.Canvas.Width;
+        Textures.FitTo(zoom);
+
+        // Asking for all before waiting for any lets a new scene's pictures decode side by side.
+        foreach (ref readonly var quad in list.Quads) Textures.Request(quad.Texture);
 
         SDL_RenderClear(Handle);
         foreach (ref readonly var quad in list.Quads)

@@ -15,11 +15,27 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     readonly Queue<Recipe> expected = [];
     long bytes;
     long frame;
+    bool halves = true;
 
     /// <summary>Starts decoding a picture, unless it is here or on its way.</summary>
     public void Request(Recipe picture)
     {
-        if (!textures.ContainsKey(picture.Key) && !decoding.ContainsKey(picture.Key)) decoding[picture.Key] = Decode(media.ReadIntact(picture));
+        if (!textures.ContainsKey(picture.Key) && !decoding.ContainsKey(picture.Key))
+            decoding[picture.Key] = Decode(media.ReadIntact(picture), halves && picture is Sprite { Density: > 1 });
+    }
+
+    /// <summary>
+    /// While the window is no larger than the canvas, a picture baked at twice the canvas's size is kept at half that:
+    /// it looks the same there, and is a quarter of the memory and of the texels to draw. A larger window fetches them all again.
+    /// </summary>
+    /// <param name="zoom">Pixels for each canvas unit.</param>
+    public void FitTo(float zoom)
+    {
+        if (zoom <= 1 == halves) return;
+        halves = zoom <= 1;
+        var waiting = expected.ToArray();
+        Expect([]);
+        foreach (var picture in waiting) expected.Enqueue(picture);
     }
 
     /// <summary>Waits for the picture if it must.</summary>
@@ -66,7 +82,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
 
     public void Clear() => Expect([]);
 
-    static Task<Bitmap?> Decode(byte[]? png) => Task.Run(() => Bitmap.Decode(png));
+    static Task<Bitmap?> Decode(byte[]? png, bool halve) => Task.Run(() => Bitmap.Decode(png, halve));
 
     Texture? Upload(string key)
     {

@@ -27,7 +27,7 @@ public static class Effects
         public SceneObject AddRays(string name, Color color)
         {
             var rays = self.Add(name).Moving(Motions.Pop).Hidden();
-            rays.AddImage("Rays", Motes.Rays).Fitted(780, 780).Tinted(color).Glowing().Moving(Motions.Turning(14));
+            rays.AddImage("Rays", Motes.Rays).Fitted(640, 640).Tinted(color).Glowing().Moving(Motions.Turning(14));
             return rays;
         }
 
