@@ -50,6 +50,25 @@ public sealed class ScreenshotTests : IDisposable
         AssertColor(0xff0000, shot.GetPixel(450, 50));
     }
 
+    [Fact]
+    public void KeepsSmallPicturesApartThatShareATexture()
+    {
+        var red = new Sprite("red", new(0, 0, 4, 4), () => """<rect width="4" height="4" fill="#f00"/>""");
+        var blue = new Sprite("blue", new(0, 0, 4, 4), () => """<rect width="4" height="4" fill="#00f"/>""");
+        var media = new BakeCache(folder);
+        var list = new DrawList(media);
+        list.Add(blue, new(0, 0, 10, 10), Pen.Canvas);
+        list.Add(red, new(100, 100, 400, 200), Pen.Canvas);
+        var path = Path.Combine(folder, "shared.png");
+
+        Screenshot.Save(list, media, path);
+
+        // Stretched far, the edge texels are spread over many pixels, and must not take in a neighbour's.
+        using var shot = SKBitmap.Decode(path);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(100, 100), (499, 100), (100, 299), (499, 299), (300, 100), (300, 299)]) AssertColor(0xff0000, shot.GetPixel(x, y));
+        AssertColor(0x000000, shot.GetPixel(99, 200));
+    }
+
     static void AssertColor(int expected, SKColor actual)
     {
         var color = Color.Hex(expected);

@@ -1,6 +1,6 @@
 namespace Beltworks.Desktop;
 
-/// <summary>Draws a <see cref="DrawList"/> into a window, letterboxed. Neighbours that share a texture go in one batch.</summary>
+/// <summary>Draws a <see cref="DrawList"/> into a window, letterboxed, in as few draw calls as keep what covers what.</summary>
 sealed unsafe class Renderer : IDisposable
 {
     const int BatchQuads = 1024;
@@ -8,12 +8,18 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>From this size on it pays to leave out the empty parts of a picture.</summary>
     const float LargeArea = 220 * 220;
 
+    /// <summary>Nearer than this to a whole pixel, a texel lands on one.</summary>
+    const float OnPixel = 1e-3f;
+
+    const SDL_BlendMode Blended = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+
     static readonly int[] TwoTriangles = [0, 1, 2, 2, 1, 3];
     static readonly int[] Indices = [.. Enumerable.Range(0, BatchQuads).SelectMany(quad => TwoTriangles.Select(corner => 4 * quad + corner))];
 
     readonly SDL_Vertex[] vertices = new SDL_Vertex[4 * BatchQuads];
-    SDL_Texture* batchTexture;
-    int batched;
+    readonly DrawOrder<DrawState> order = new();
+    SDL_FRect picture;
+    float zoom;
     Rect? clip;
 
     public Renderer(SDL_Window* window, IMediaSource media)
@@ -31,27 +37,22 @@ sealed unsafe class Renderer : IDisposable
 
     public void Draw(DrawList list)
     {
-        SDL_FRect picture;
-        SDL_GetRenderLogicalPresentationRect(Handle, &picture);
-        var zoom = picture.w / Rect.Canvas.Width;
+        fixed (SDL_FRect* area = &picture) SDL_GetRenderLogicalPresentationRect(Handle, area);
+        zoom = picture.w / Rect.Canvas.Width;
         Textures.FitTo(zoom);
 
         // Asking for all before waiting for any lets a new scene's pictures decode side by side.
-        foreach (ref readonly var quad in list.Quads) Textures.Request(quad.Texture);
-
-        SDL_RenderClear(Handle);
         foreach (ref readonly var quad in list.Quads)
         {
-            if (Textures.Get(quad.Texture) is not { } texture) continue;
-            if (quad.Clip != clip) ClipTo(quad.Clip);
-            var level = texture.For(quad, zoom);
-            var isLarge = quad.Across.Length() * quad.Down.Length() > LargeArea;
-            if (isLarge && texture.Patches is { } patches) AddPatches(quad, patches, level);
-            else if (isLarge && texture.IsOpaque && quad is { Blend: Blend.Normal, Tint.A: >= 1 }) Cover(quad, level);
-            else Add(quad, level);
+            if (quad.Texture != Sprite.Solid) Textures.Request(quad.Texture);
         }
 
-        Flush();
+        order.Clear();
+        foreach (ref readonly var quad in list.Quads) Plan(quad);
+        order.Finish();
+
+        SDL_RenderClear(Handle);
+        for (var run = 0; run < order.RunCount; run++) Draw(order.StateOf(run), order.QuadsOf(run));
         ClipTo(null);
     }
 
@@ -63,10 +64,96 @@ sealed unsafe class Renderer : IDisposable
         SDL_DestroyRenderer(Handle);
     }
 
+    void Plan(in Quad quad)
+    {
+        // A plain colour needs no texture, and software GL fills it in half the time.
+        if (quad.Texture == Sprite.Solid)
+        {
+            Plan(quad, null, default, Blended);
+            return;
+        }
+
+        if (Textures.Get(quad.Texture) is not { } texture) return;
+        var level = texture.For(quad, zoom, out var region);
+        var isLarge = quad.Across.Length() * quad.Down.Length() > LargeArea;
+        if (isLarge && texture.Patches is { } patches) PlanPatches(quad, patches, level, region);
+
+        // A backdrop hides all behind it, and is drawn faster without blending.
+        else if (isLarge && texture.IsOpaque && quad is { Blend: Blend.Normal, Tint.A: >= 1 }) Plan(quad, level, region, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        else Plan(quad, level, region, Blended);
+    }
+
+    void PlanPatches(in Quad quad, Rect[] patches, SDL_Texture* texture, Rect region)
+    {
+        var source = quad.Source;
+        var (across, down) = (quad.Across / source.Width, quad.Down / source.Height);
+        foreach (var patch in patches)
+        {
+            if (!patch.Overlaps(source)) continue;
+            var (left, top) = (Math.Max(patch.X, source.X), Math.Max(patch.Y, source.Y));
+            var part = new Rect(left, top, Math.Min(patch.Right, source.Right) - left, Math.Min(patch.Bottom, source.Bottom) - top);
+            var corner = quad.Corner + across * (left - source.X) + down * (top - source.Y);
+            Plan(quad with { Source = part, Corner = corner, Across = across * part.Width, Down = down * part.Height }, texture, region, Blended);
+        }
+    }
+
+    /// <param name="region">Where on the texture the quad's picture lies.</param>
+    void Plan(Quad quad, SDL_Texture* texture, Rect region, SDL_BlendMode blend)
+    {
+        var box = Bounds(quad).Within(quad.Clip ?? Rect.Canvas);
+        if (box.Width <= 0 || box.Height <= 0) return;
+        var source = quad.Source;
+        quad = quad with { Source = new(region.X + source.X * region.Width, region.Y + source.Y * region.Height, source.Width * region.Width, source.Height * region.Height) };
+
+        // Only for a backdrop: words and buttons would land on whole pixels by turns, and each turn would split a run.
+        var scale = blend == SDL_BlendMode.SDL_BLENDMODE_NONE && LandsOnPixels(quad, texture) ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
+        order.Add(new((nint)texture, blend, scale, quad.Clip), box, quad);
+    }
+
+    /// <summary>Upright, unscaled and on whole pixels, a picture looks the same unfiltered, and software GL draws it in half the time.</summary>
+    bool LandsOnPixels(in Quad quad, SDL_Texture* texture)
+    {
+        if (quad.Across.Y != 0 || quad.Down.X != 0) return false;
+        var size = quad.Source.Size * new Vector2(texture->w, texture->h);
+        var corner = quad.Corner * zoom + new Vector2(picture.x, picture.y);
+        return Near(quad.Across.X * zoom, size.X) && Near(quad.Down.Y * zoom, size.Y) && Near(corner.X, MathF.Round(corner.X)) && Near(corner.Y, MathF.Round(corner.Y));
+
+        static bool Near(float a, float b) => MathF.Abs(a - b) < OnPixel;
+    }
+
+    static Rect Bounds(in Quad quad)
+    {
+        var (across, down) = (quad.Across, quad.Down);
+        var min = quad.Corner + Vector2.Min(across, Vector2.Zero) + Vector2.Min(down, Vector2.Zero);
+        var size = Vector2.Abs(across) + Vector2.Abs(down);
+        return new(min.X, min.Y, size.X, size.Y);
+    }
+
+    void Draw(in DrawState state, ReadOnlySpan<Quad> quads)
+    {
+        ClipTo(state.Clip);
+        var texture = (SDL_Texture*)state.Texture;
+        if (texture is null) SDL_SetRenderDrawBlendMode(Handle, state.Blend);
+        else
+        {
+            SDL_SetTextureBlendMode(texture, state.Blend);
+            SDL_SetTextureScaleMode(texture, state.Scale);
+        }
+
+        for (var first = 0; first < quads.Length; first += BatchQuads)
+        {
+            var batch = quads[first..Math.Min(quads.Length, first + BatchQuads)];
+            for (var i = 0; i < batch.Length; i++) Put(batch[i], 4 * i);
+            fixed (SDL_Vertex* corners = vertices)
+            fixed (int* corner = Indices)
+                SDL_RenderGeometry(Handle, texture, corners, 4 * batch.Length, corner, 6 * batch.Length);
+        }
+    }
+
     /// <summary>The clip is in canvas units: the logical presentation scales it with the picture.</summary>
     void ClipTo(Rect? area)
     {
-        Flush();
+        if (area == clip) return;
         clip = area;
         if (area is not { } canvas)
         {
@@ -79,38 +166,12 @@ sealed unsafe class Renderer : IDisposable
         SDL_SetRenderClipRect(Handle, &rect);
     }
 
-    /// <summary>A backdrop hides all behind it, and is drawn faster without blending.</summary>
-    void Cover(in Quad quad, SDL_Texture* texture)
+    void Put(in Quad quad, int first)
     {
-        Flush();
-        Add(quad, texture);
-        Flush(SDL_BlendMode.SDL_BLENDMODE_NONE);
-    }
-
-    void AddPatches(in Quad quad, Rect[] patches, SDL_Texture* texture)
-    {
-        var source = quad.Source;
-        var (across, down) = (quad.Across / source.Width, quad.Down / source.Height);
-        foreach (var patch in patches)
-        {
-            if (!patch.Overlaps(source)) continue;
-            var (left, top) = (Math.Max(patch.X, source.X), Math.Max(patch.Y, source.Y));
-            var part = new Rect(left, top, Math.Min(patch.Right, source.Right) - left, Math.Min(patch.Bottom, source.Bottom) - top);
-            var corner = quad.Corner + across * (left - source.X) + down * (top - source.Y);
-            Add(quad with { Source = part, Corner = corner, Across = across * part.Width, Down = down * part.Height }, texture);
-        }
-    }
-
-    void Add(in Quad quad, SDL_Texture* texture)
-    {
-        if (texture != batchTexture || batched == BatchQuads) Flush();
-        batchTexture = texture;
-
         // With premultiplied colours, light is a colour that covers nothing: one blend mode serves both.
         var (tint, source) = (quad.Tint, quad.Source);
         var opacity = Math.Min(tint.A, 1);
         var color = new SDL_FColor { r = tint.R * opacity, g = tint.G * opacity, b = tint.B * opacity, a = quad.Blend == Blend.Light ? 0 : opacity };
-        var first = 4 * batched++;
         vertices[first] = Vertex(quad.Corner, source.X, source.Y, color);
         vertices[first + 1] = Vertex(quad.Corner + quad.Across, source.Right, source.Y, color);
         vertices[first + 2] = Vertex(quad.Corner + quad.Down, source.X, source.Bottom, color);
@@ -120,13 +181,6 @@ sealed unsafe class Renderer : IDisposable
     static SDL_Vertex Vertex(Vector2 at, float u, float v, SDL_FColor color) =>
         new() { position = new() { x = at.X, y = at.Y }, color = color, tex_coord = new() { x = u, y = v } };
 
-    void Flush(SDL_BlendMode blend = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED)
-    {
-        if (batched == 0) return;
-        SDL_SetTextureBlendMode(batchTexture, blend);
-        fixed (SDL_Vertex* corners = vertices)
-        fixed (int* order = Indices)
-            SDL_RenderGeometry(Handle, batchTexture, corners, 4 * batched, order, 6 * batched);
-        batched = 0;
-    }
+    /// <summary>What quads must share to be drawn in one call.</summary>
+    readonly record struct DrawState(nint Texture, SDL_BlendMode Blend, SDL_ScaleMode Scale, Rect? Clip);
 }

@@ -9,10 +9,15 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     /// <summary>Loading ahead stops here, so that it never pushes anything out.</summary>
     const long AheadBytes = BudgetBytes * 3 / 4;
 
+    /// <summary>Pictures up to this size go on a shared page.</summary>
+    const int MostOnPage = 512;
+
     /// <summary>Null stands for a picture that the media do not have.</summary>
     readonly Dictionary<string, Texture?> textures = [];
     readonly Dictionary<string, Task<Bitmap?>> decoding = [];
     readonly Queue<Recipe> expected = [];
+    readonly List<Page> pages = [];
+    readonly uint[] scratch = new uint[(MostOnPage + 2 * Page.Rim) * (MostOnPage + 2 * Page.Rim)];
     long bytes;
     long frame;
     bool halves = true;
@@ -56,9 +61,11 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     {
         var keys = pictures.Select(picture => picture.Key).ToHashSet();
         foreach (var key in decoding.Keys.ToList()) Upload(key);
+
+        // The pages are filled anew, or the room of the last scene's pictures would stay taken.
         foreach (var (key, texture) in textures)
         {
-            if (texture is null || !keys.Contains(key)) Free(key);
+            if (texture is null || texture.Page is not null || !keys.Contains(key)) Free(key);
         }
 
         expected.Clear();
@@ -88,9 +95,21 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     {
         decoding.Remove(key, out var task);
         using var bitmap = task!.Result;
-        var texture = textures[key] = bitmap is null ? null : new(renderer, bitmap);
+        var texture = textures[key] = bitmap is null ? null : Make(bitmap);
         bytes += texture?.Bytes ?? 0;
         return texture;
+    }
+
+    Texture Make(Bitmap bitmap)
+    {
+        var surface = bitmap.Surface;
+        if (surface->w > MostOnPage || surface->h > MostOnPage) return new(renderer, bitmap);
+        if (pages is [.., var last] && last.TryAdd(surface, scratch, out var place)) return new(renderer, bitmap, last, place);
+        var page = new Page(renderer);
+        pages.Add(page);
+        bytes += Page.Bytes;
+        page.TryAdd(surface, scratch, out place);
+        return new(renderer, bitmap, page, place);
     }
 
     /// <summary>Null when all are on the screen.</summary>
@@ -99,7 +118,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
         var (stalest, drawn) = (default(string), frame);
         foreach (var (key, texture) in textures)
         {
-            if (texture?.LastDrawn < drawn) (stalest, drawn) = (key, texture.LastDrawn);
+            if (texture is { Page: null } && texture.LastDrawn < drawn) (stalest, drawn) = (key, texture.LastDrawn);
         }
 
         return stalest;
@@ -110,5 +129,11 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
         textures.Remove(key, out var texture);
         bytes -= texture?.Bytes ?? 0;
         texture?.Dispose();
+        if (texture?.Page is { Count: 0 } page)
+        {
+            pages.Remove(page);
+            bytes -= Page.Bytes;
+            page.Dispose();
+        }
     }
 }

@@ -1,0 +1,59 @@
+namespace Beltworks.Desktop;
+
+/// <summary>
+/// A texture that many small pictures share, so that a button, its icon and the next button can go in one draw call.
+/// Filled row by row and never emptied: it goes when its last picture does.
+/// </summary>
+sealed unsafe class Page : IDisposable
+{
+    public const int Side = 2048;
+
+    /// <summary>Each picture's edge texels are copied once around it, so that filtering at its edge sees what it would alone.</summary>
+    public const int Rim = 1;
+
+    (int X, int Y, int RowHeight) cursor;
+
+    public Page(SDL_Renderer* renderer)
+    {
+        Handle = Sdl.Check(SDL_CreateTexture(renderer, Bitmap.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Side, Side));
+    }
+
+    public static long Bytes => 4L * Side * Side;
+
+    public SDL_Texture* Handle { get; }
+
+    /// <summary>How many pictures are on it.</summary>
+    public int Count { get; set; }
+
+    /// <summary>Copies a picture in, with its rim. Returns false when there is no room left.</summary>
+    /// <param name="place">Where the picture itself lies, in texels.</param>
+    public bool TryAdd(SDL_Surface* picture, Span<uint> scratch, out SDL_Rect place)
+    {
+        var (width, height) = (picture->w + 2 * Rim, picture->h + 2 * Rim);
+        if (cursor.X + width > Side) cursor = (0, cursor.Y + cursor.RowHeight, 0);
+        if (width > Side || cursor.Y + height > Side)
+        {
+            place = default;
+            return false;
+        }
+
+        place = new() { x = cursor.X + Rim, y = cursor.Y + Rim, w = picture->w, h = picture->h };
+        cursor = (cursor.X + width, cursor.Y, Math.Max(cursor.RowHeight, height));
+        var rimmed = scratch[..(width * height)];
+        for (var row = 0; row < height; row++)
+        {
+            var from = new ReadOnlySpan<uint>((byte*)picture->pixels + picture->pitch * Math.Clamp(row - Rim, 0, picture->h - 1), picture->w);
+            var to = rimmed.Slice(row * width, width);
+            to[..Rim].Fill(from[0]);
+            from.CopyTo(to[Rim..]);
+            to[(Rim + picture->w)..].Fill(from[^1]);
+        }
+
+        var area = new SDL_Rect { x = place.x - Rim, y = place.y - Rim, w = width, h = height };
+        fixed (uint* pixels = rimmed) Sdl.Check(SDL_UpdateTexture(Handle, &area, (nint)pixels, 4 * width));
+        Count++;
+        return true;
+    }
+
+    public void Dispose() => SDL_DestroyTexture(Handle);
+}
