@@ -7,6 +7,9 @@ namespace Beltworks.Benchmarks;
 sealed class WindowedGame : IDisposable
 {
     const int SpectacleFrames = 300;
+
+    /// <summary>A virtual machine's neighbours come and go; the middle of a few runs says more than any one.</summary>
+    const int Spectacles = 3;
     const int MostPresses = 200;
     const int SceneChanges = 100;
 
@@ -35,7 +38,7 @@ sealed class WindowedGame : IDisposable
         foreach (var series in all) game.World.Delivery.Download(series.Key);
         game.World.Delivery.WaitForTransfers();
 
-        Console.WriteLine($"{"In the window",-20}{"open ms",12}{"reload ms",12}{"idle fps",12}{"spectacle fps",16}{"resident MB",14}{"managed MB",12}");
+        Console.WriteLine($"{"In the window",-20}{"open ms",12}{"reload ms",12}{"idle fps",12}{"spectacle fps",16}{"lowest",10}{"resident MB",14}{"managed MB",12}");
         foreach (var series in all)
         {
             OpenMenu();
@@ -44,8 +47,9 @@ sealed class WindowedGame : IDisposable
 
             // The rest of its pictures load behind the first frames.
             FrameRate(60);
-            var (idle, spectacle) = (FrameRate(120), PlayToSpectacle() ? FrameRate(SpectacleFrames) : double.NaN);
-            Console.WriteLine($"{series.Title,-20}{open,12:0}{reload,12:0}{idle,12:0}{spectacle,16:0}{ResidentMegabytes,14:0}{ManagedMegabytes,12:0}");
+            var idle = FrameRate(120);
+            var spectacles = Enumerable.Range(0, Spectacles).Select(_ => Spectacle()).Order().ToArray();
+            Console.WriteLine($"{series.Title,-20}{open,12:0}{reload,12:0}{idle,12:0}{spectacles[Spectacles / 2],16:0}{spectacles[0],10:0}{ResidentMegabytes,14:0}{ManagedMegabytes,12:0}");
         }
 
         // Whole rounds of the same scenes, so that the peaks can be compared.
@@ -79,6 +83,14 @@ sealed class WindowedGame : IDisposable
         var before = game.Root;
         ask();
         while (game.Root == before) Frame();
+    }
+
+    /// <summary>The frame rate of the same transformation each time, from a fresh start of the scene.</summary>
+    double Spectacle()
+    {
+        ChangeScene(() => game.World.Scenes.Reload());
+        FrameRate(30);
+        return PlayToSpectacle() ? FrameRate(SpectacleFrames) : double.NaN;
     }
 
     /// <summary>Follows the hints until a transformation or finisher fills the stage.</summary>

@@ -6,19 +6,28 @@ sealed unsafe class Bitmap : IDisposable
     /// <summary>The byte order that software GL draws fastest.</summary>
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
+    /// <summary>No smaller copies are made than this.</summary>
+    const int SmallestSide = 8;
+
     Bitmap(SDL_Surface* surface)
     {
         Surface = surface;
         var pixels = new ReadOnlySpan<uint>((void*)surface->pixels, surface->w * surface->h);
         Patches = Coverage.Patches(pixels, surface->w, surface->h);
         IsOpaque = !pixels.ContainsAnyExceptInRange(0xff000000u, uint.MaxValue);
+        Levels = [(nint)surface];
     }
 
     public SDL_Surface* Surface { get; }
 
+    /// <summary>The picture, then its smaller copies if it goes on a page, each half the one before.</summary>
+    public nint[] Levels { get; private set; }
+
     public Rect[]? Patches { get; }
 
     public bool IsOpaque { get; }
+
+    public bool GoesOnPage => Surface->w <= Page.MostSide && Surface->h <= Page.MostSide;
 
     /// <summary>Null for bytes that are no picture. Safe from any thread.</summary>
     /// <param name="png">The picture's file.</param>
@@ -26,22 +35,42 @@ sealed unsafe class Bitmap : IDisposable
     public static Bitmap? Decode(byte[]? png, bool halve = false)
     {
         if (png is not { Length: > 0 }) return null;
+        SDL_Surface* surface;
         fixed (byte* bytes = png)
         {
             var loaded = SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)bytes, (nuint)png.Length), true);
             if (loaded is null) return null;
-            var surface = SDL_ConvertSurface(loaded, Format);
+            surface = SDL_ConvertSurface(loaded, Format);
             SDL_DestroySurface(loaded);
-            if (surface is null) return null;
-            SDL_PremultiplySurfaceAlpha(surface, false);
-            if (!halve) return new(surface);
-
-            // After premultiplying, so that no dark fringe creeps in from the clear texels.
-            var half = SDL_ScaleSurface(surface, (surface->w + 1) / 2, (surface->h + 1) / 2, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-            SDL_DestroySurface(surface);
-            return half is null ? null : new(half);
         }
+
+        if (surface is null) return null;
+        SDL_PremultiplySurfaceAlpha(surface, false);
+
+        // After premultiplying, so that no dark fringe creeps in from the clear texels.
+        if (halve && (surface = Halved(surface, destroy: true)) is null) return null;
+        var bitmap = new Bitmap(surface);
+        if (bitmap.GoesOnPage) bitmap.Levels = [.. Smaller(surface)];
+        return bitmap;
     }
 
-    public void Dispose() => SDL_DestroySurface(Surface);
+    public void Dispose()
+    {
+        foreach (var level in Levels) SDL_DestroySurface((SDL_Surface*)level);
+    }
+
+    static List<nint> Smaller(SDL_Surface* surface)
+    {
+        var levels = new List<nint> { (nint)surface };
+        while (levels.Count < Texture.LevelCount && Math.Min(surface->w, surface->h) >= 2 * SmallestSide && (surface = Halved(surface, destroy: false)) is not null)
+            levels.Add((nint)surface);
+        return levels;
+    }
+
+    static SDL_Surface* Halved(SDL_Surface* surface, bool destroy)
+    {
+        var half = SDL_ScaleSurface(surface, (surface->w + 1) / 2, (surface->h + 1) / 2, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        if (destroy) SDL_DestroySurface(surface);
+        return half;
+    }
 }

@@ -8,6 +8,9 @@ sealed unsafe class Page : IDisposable
 {
     public const int Side = 2048;
 
+    /// <summary>Pictures up to this size go on a page.</summary>
+    public const int MostSide = 512;
+
     /// <summary>Each picture's edge texels are copied once around it, so that filtering at its edge sees what it would alone.</summary>
     public const int Rim = 1;
 

@@ -1,23 +1,25 @@
 namespace Beltworks.Desktop;
 
 /// <summary>
-/// A picture on the graphics card, in a texture of its own or on a shared <see cref="Page"/>, with half-size copies
-/// of it that are made when first needed. The copies are always textures of their own.
+/// A picture on the graphics card, with half-size copies of it. A large picture has a texture of its own, and its copies
+/// are made from it when first needed; a small one lies on shared <see cref="Page"/>s with all its copies, made beforehand.
 /// </summary>
 sealed unsafe class Texture : IDisposable
 {
-    const int LevelCount = 5;
+    public const int LevelCount = 5;
 
     /// <summary>A linear filter blends two texels each way. Shrink much more, and it skips some, and edges crawl.</summary>
     const float MostTexelsPerPixel = 2.1f;
 
+    static readonly Rect Whole = new(0, 0, 1, 1);
+
     readonly SDL_Renderer* renderer;
     readonly SDL_Texture*[] levels = new SDL_Texture*[LevelCount];
-    readonly Vector2 size;
-    readonly Page? page;
 
-    /// <summary>Where on its first texture the picture lies, from 0 to 1.</summary>
-    readonly Rect place = new(0, 0, 1, 1);
+    /// <summary>Where on its texture each copy lies, from 0 to 1.</summary>
+    readonly Rect[] regions = [Whole, Whole, Whole, Whole, Whole];
+
+    readonly Vector2 size;
 
     public Texture(SDL_Renderer* renderer, Bitmap bitmap)
     {
@@ -29,22 +31,25 @@ sealed unsafe class Texture : IDisposable
         SDL_UpdateTexture(levels[0], null, surface->pixels, surface->pitch);
     }
 
-    /// <param name="place">Where <see cref="Page.TryAdd"/> put it.</param>
-    public Texture(SDL_Renderer* renderer, Bitmap bitmap, Page page, SDL_Rect place)
+    /// <param name="places">Where <see cref="Page.TryAdd"/> put each of the bitmap's levels.</param>
+    public Texture(Bitmap bitmap, IReadOnlyList<(Page Page, SDL_Rect Place)> places)
     {
-        this.renderer = renderer;
         (Patches, IsOpaque) = (bitmap.Patches, bitmap.IsOpaque);
-        size = new(place.w, place.h);
-        this.page = page;
-        levels[0] = page.Handle;
-        this.place = new((float)place.x / Page.Side, (float)place.y / Page.Side, (float)place.w / Page.Side, (float)place.h / Page.Side);
+        size = new(places[0].Place.w, places[0].Place.h);
+        Pages = [.. places.Select(each => each.Page)];
+        for (var level = 0; level < LevelCount; level++)
+        {
+            var (page, place) = places[Math.Min(level, places.Count - 1)];
+            levels[level] = page.Handle;
+            regions[level] = new((float)place.x / Page.Side, (float)place.y / Page.Side, (float)place.w / Page.Side, (float)place.h / Page.Side);
+        }
     }
 
-    /// <summary>Without the smaller copies, which add a third at most. A page is counted on its own.</summary>
-    public long Bytes => page is null ? 4L * (long)size.X * (long)size.Y : 0;
+    /// <summary>Without the smaller copies, which add a third at most. Pages are counted on their own.</summary>
+    public long Bytes => Pages is null ? 4L * (long)size.X * (long)size.Y : 0;
 
-    /// <summary>The page that it shares, if any.</summary>
-    public Page? Page => page;
+    /// <summary>The pages that it shares, if any, once for each of its levels.</summary>
+    public Page[]? Pages { get; }
 
     /// <summary>See <see cref="Coverage"/>.</summary>
     public Rect[]? Patches { get; }
@@ -55,7 +60,7 @@ sealed unsafe class Texture : IDisposable
 
     /// <summary>The sharpest copy that draws a quad cleanly.</summary>
     /// <param name="zoom">Pixels for each canvas unit.</param>
-    /// <param name="region">Where on the copy the picture lies, from 0 to 1.</param>
+    /// <param name="region">Where on the copy's texture the picture lies, from 0 to 1.</param>
     public SDL_Texture* For(in Quad quad, float zoom, out Rect region)
     {
         // The less shrunken axis decides, so that a card does not blur as it flips.
@@ -64,33 +69,34 @@ sealed unsafe class Texture : IDisposable
         var level = 0;
         for (; shrink > MostTexelsPerPixel && level < LevelCount - 1; shrink /= 2)
         {
-            if (levels[++level] is null) levels[level] = Halve(level);
+            if (levels[++level] is null) levels[level] = Halve(levels[level - 1]);
         }
 
-        region = level == 0 ? place : new(0, 0, 1, 1);
+        region = regions[level];
         return levels[level];
     }
 
     public void Dispose()
     {
-        for (var level = page is null ? 0 : 1; level < LevelCount; level++)
+        if (Pages is not null)
         {
-            if (levels[level] is not null) SDL_DestroyTexture(levels[level]);
+            foreach (var page in Pages) page.Count--;
+            return;
         }
 
-        if (page is not null) page.Count--;
+        foreach (var level in levels)
+        {
+            if (level is not null) SDL_DestroyTexture(level);
+        }
     }
 
-    /// <summary>Makes a level from the one above it.</summary>
-    SDL_Texture* Halve(int level)
+    SDL_Texture* Halve(SDL_Texture* whole)
     {
-        var whole = levels[level - 1];
-        var from = level == 1 ? new SDL_FRect { x = place.X * whole->w, y = place.Y * whole->h, w = size.X, h = size.Y } : new SDL_FRect { w = whole->w, h = whole->h };
-        var half = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, ((int)from.w + 1) / 2, ((int)from.h + 1) / 2);
+        var half = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (whole->w + 1) / 2, (whole->h + 1) / 2);
         SDL_SetRenderTarget(renderer, half);
         SDL_SetTextureBlendMode(whole, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_SetTextureScaleMode(whole, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        SDL_RenderTexture(renderer, whole, &from, null);
+        SDL_RenderTexture(renderer, whole, null, null);
         SDL_SetRenderTarget(renderer, null);
         return half;
     }

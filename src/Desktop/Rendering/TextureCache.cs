@@ -9,15 +9,12 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     /// <summary>Loading ahead stops here, so that it never pushes anything out.</summary>
     const long AheadBytes = BudgetBytes * 3 / 4;
 
-    /// <summary>Pictures up to this size go on a shared page.</summary>
-    const int MostOnPage = 512;
-
     /// <summary>Null stands for a picture that the media do not have.</summary>
     readonly Dictionary<string, Texture?> textures = [];
     readonly Dictionary<string, Task<Bitmap?>> decoding = [];
     readonly Queue<Recipe> expected = [];
     readonly List<Page> pages = [];
-    readonly uint[] scratch = new uint[(MostOnPage + 2 * Page.Rim) * (MostOnPage + 2 * Page.Rim)];
+    readonly uint[] scratch = new uint[(Page.MostSide + 2 * Page.Rim) * (Page.MostSide + 2 * Page.Rim)];
     long bytes;
     long frame;
     bool halves = true;
@@ -65,7 +62,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
         // The pages are filled anew, or the room of the last scene's pictures would stay taken.
         foreach (var (key, texture) in textures)
         {
-            if (texture is null || texture.Page is not null || !keys.Contains(key)) Free(key);
+            if (texture is null || texture.Pages is not null || !keys.Contains(key)) Free(key);
         }
 
         expected.Clear();
@@ -102,14 +99,22 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
 
     Texture Make(Bitmap bitmap)
     {
-        var surface = bitmap.Surface;
-        if (surface->w > MostOnPage || surface->h > MostOnPage) return new(renderer, bitmap);
-        if (pages is [.., var last] && last.TryAdd(surface, scratch, out var place)) return new(renderer, bitmap, last, place);
-        var page = new Page(renderer);
-        pages.Add(page);
-        bytes += Page.Bytes;
-        page.TryAdd(surface, scratch, out place);
-        return new(renderer, bitmap, page, place);
+        if (!bitmap.GoesOnPage) return new(renderer, bitmap);
+        var places = new List<(Page, SDL_Rect)>(bitmap.Levels.Length);
+        foreach (var level in bitmap.Levels)
+        {
+            var surface = (SDL_Surface*)level;
+            if (pages is not [.., var page] || !page.TryAdd(surface, scratch, out var place))
+            {
+                pages.Add(page = new(renderer));
+                bytes += Page.Bytes;
+                page.TryAdd(surface, scratch, out place);
+            }
+
+            places.Add((page, place));
+        }
+
+        return new(bitmap, places);
     }
 
     /// <summary>Null when all are on the screen.</summary>
@@ -118,7 +123,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
         var (stalest, drawn) = (default(string), frame);
         foreach (var (key, texture) in textures)
         {
-            if (texture is { Page: null } && texture.LastDrawn < drawn) (stalest, drawn) = (key, texture.LastDrawn);
+            if (texture is { Pages: null } && texture.LastDrawn < drawn) (stalest, drawn) = (key, texture.LastDrawn);
         }
 
         return stalest;
@@ -129,9 +134,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
         textures.Remove(key, out var texture);
         bytes -= texture?.Bytes ?? 0;
         texture?.Dispose();
-        if (texture?.Page is { Count: 0 } page)
+        foreach (var page in texture?.Pages ?? [])
         {
-            pages.Remove(page);
+            if (page.Count > 0 || !pages.Remove(page)) continue;
             bytes -= Page.Bytes;
             page.Dispose();
         }
