@@ -15,13 +15,13 @@ sealed unsafe class Bitmap : IDisposable
         var pixels = new ReadOnlySpan<uint>((void*)surface->pixels, surface->w * surface->h);
         Patches = Coverage.Patches(pixels, surface->w, surface->h);
         IsOpaque = !pixels.ContainsAnyExceptInRange(0xff000000u, uint.MaxValue);
-        Levels = [(nint)surface];
+        Levels = new SDL_Surface*[] { surface };
     }
 
     public SDL_Surface* Surface { get; }
 
     /// <summary>The picture, then its smaller copies if it goes on a page, each half the one before.</summary>
-    public nint[] Levels { get; private set; }
+    public SDL_Surface*[] Levels { get; private set; }
 
     public Rect[]? Patches { get; }
 
@@ -50,20 +50,30 @@ sealed unsafe class Bitmap : IDisposable
         // After premultiplying, so that no dark fringe creeps in from the clear texels.
         if (halve && (surface = Halved(surface, destroy: true)) is null) return null;
         var bitmap = new Bitmap(surface);
-        if (bitmap.GoesOnPage) bitmap.Levels = [.. Smaller(surface)];
+        if (bitmap.GoesOnPage) bitmap.Levels = Smaller(surface);
         return bitmap;
     }
 
     public void Dispose()
     {
-        foreach (var level in Levels) SDL_DestroySurface((SDL_Surface*)level);
+        foreach (var level in Levels) SDL_DestroySurface(level);
     }
 
-    static List<nint> Smaller(SDL_Surface* surface)
+    static SDL_Surface*[] Smaller(SDL_Surface* surface)
     {
-        var levels = new List<nint> { (nint)surface };
-        while (levels.Count < Texture.LevelCount && Math.Min(surface->w, surface->h) >= 2 * SmallestSide && (surface = Halved(surface, destroy: false)) is not null)
-            levels.Add((nint)surface);
+        var count = 1;
+        for (var side = Math.Min(surface->w, surface->h); count < Texture.LevelCount && side >= 2 * SmallestSide; side = (side + 1) / 2) count++;
+        var levels = new SDL_Surface*[count];
+        levels[0] = surface;
+        for (var level = 1; level < count; level++)
+        {
+            if ((levels[level] = Halved(levels[level - 1], destroy: false)) is not null) continue;
+
+            // Short of memory, the picture goes without its smaller copies.
+            while (--level > 0) SDL_DestroySurface(levels[level]);
+            return new SDL_Surface*[] { surface };
+        }
+
         return levels;
     }
 

@@ -101,9 +101,8 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     {
         if (!bitmap.GoesOnPage) return new(renderer, bitmap);
         var places = new List<(Page, SDL_Rect)>(bitmap.Levels.Length);
-        foreach (var level in bitmap.Levels)
+        foreach (var surface in bitmap.Levels)
         {
-            var surface = (SDL_Surface*)level;
             if (pages is not [.., var page] || !page.TryAdd(surface, scratch, out var place))
             {
                 pages.Add(page = new(renderer));
