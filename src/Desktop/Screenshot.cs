@@ -7,12 +7,16 @@ public static unsafe class Screenshot
     static readonly Lock OneAtATime = new();
 
     /// <summary>Writes a PNG of the canvas's size.</summary>
-    public static void Save(DrawList list, IMediaSource media, string path)
+    public static void Save(DrawList list, IMediaSource media, string path) => Save(list, media, path, trimsCells: true);
+
+    /// <param name="trimsCells">See <see cref="Renderer.TrimsCells"/>.</param>
+    internal static void Save(DrawList list, IMediaSource media, string path, bool trimsCells)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         lock (OneAtATime)
         {
             using var window = Window.OpenOffscreen(media);
+            window.Renderer.TrimsCells = trimsCells;
             window.Renderer.Draw(list);
             Write(Sdl.Check(SDL_RenderReadPixels(window.Renderer.Handle, null)), path);
         }

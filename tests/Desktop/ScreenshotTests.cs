@@ -69,6 +69,41 @@ public sealed class ScreenshotTests : IDisposable
         AssertColor(0x000000, shot.GetPixel(99, 200));
     }
 
+    [Fact]
+    public void DrawsEveryGlyphWhole()
+    {
+        // Sizes at which each of the atlas's copies is drawn, the largest blown up; every typeface, and every character.
+        var media = new BakeCache(folder);
+        var list = new DrawList(media);
+        var (y, sizes) = (0f, new[] { 9f, 14f, 23f, 40f, 96f });
+        foreach (var (typeface, size) in new[] { Typeface.Regular, Typeface.Bold, Typeface.Halo }.SelectMany(typeface => sizes.Select(size => (typeface, size))))
+        {
+            var line = Typeface.Characters.AsSpan(0, (int)Math.Min(Typeface.Characters.Length, 1200 / (0.7f * size)));
+            list.AddText(line, typeface, size, new(10, y += size * 1.2f), Pen.Canvas);
+            if (y > 620) y = 0;
+        }
+
+        var (trimmed, whole) = (Path.Combine(folder, "trimmed.png"), Path.Combine(folder, "whole.png"));
+        Screenshot.Save(list, media, trimmed);
+        Screenshot.Save(list, media, whole, trimsCells: false);
+
+        using var trimmedShot = SKBitmap.Decode(trimmed);
+        using var wholeShot = SKBitmap.Decode(whole);
+        var (most, inked) = (0, 0);
+        for (var x = 0; x < wholeShot.Width; x++)
+        {
+            for (var row = 0; row < wholeShot.Height; row++)
+            {
+                var (a, b) = (trimmedShot.GetPixel(x, row), wholeShot.GetPixel(x, row));
+                most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+                if (b.Red > 0) inked++;
+            }
+        }
+
+        Assert.True(inked > 50_000, $"Only {inked} pixels were drawn.");
+        Assert.True(most <= 1, $"A pixel differs by {most}.");
+    }
+
     static void AssertColor(int expected, SKColor actual)
     {
         var color = Color.Hex(expected);

@@ -9,11 +9,12 @@ sealed unsafe class Bitmap : IDisposable
     /// <summary>No smaller copies are made than this.</summary>
     const int SmallestSide = 8;
 
-    Bitmap(SDL_Surface* surface)
+    Bitmap(SDL_Surface* surface, (int Columns, int Rows)? cells)
     {
         Surface = surface;
         var pixels = new ReadOnlySpan<uint>((void*)surface->pixels, surface->w * surface->h);
         Patches = Coverage.Patches(pixels, surface->w, surface->h);
+        if (cells is var (columns, rows)) Grid = new(columns, rows, Coverage.Inked(pixels, surface->w, surface->h, columns, rows), new(surface->w, surface->h));
         IsOpaque = !pixels.ContainsAnyExceptInRange(0xff000000u, uint.MaxValue);
         Levels = new SDL_Surface*[] { surface };
     }
@@ -25,6 +26,9 @@ sealed unsafe class Bitmap : IDisposable
 
     public Rect[]? Patches { get; }
 
+    /// <summary>For a picture that is drawn a cell at a time.</summary>
+    public Grid? Grid { get; }
+
     public bool IsOpaque { get; }
 
     public bool GoesOnPage => Surface->w <= Page.MostSide && Surface->h <= Page.MostSide;
@@ -32,7 +36,8 @@ sealed unsafe class Bitmap : IDisposable
     /// <summary>Null for bytes that are no picture. Safe from any thread.</summary>
     /// <param name="png">The picture's file.</param>
     /// <param name="halve">Whether to keep it at half its size, in each direction.</param>
-    public static Bitmap? Decode(byte[]? png, bool halve = false)
+    /// <param name="cells">How many columns and rows of cells it has, for a picture that is drawn a cell at a time.</param>
+    public static Bitmap? Decode(byte[]? png, bool halve = false, (int Columns, int Rows)? cells = null)
     {
         if (png is not { Length: > 0 }) return null;
         SDL_Surface* surface;
@@ -49,7 +54,7 @@ sealed unsafe class Bitmap : IDisposable
 
         // After premultiplying, so that no dark fringe creeps in from the clear texels.
         if (halve && (surface = Halved(surface, destroy: true)) is null) return null;
-        var bitmap = new Bitmap(surface);
+        var bitmap = new Bitmap(surface, cells);
         if (bitmap.GoesOnPage) bitmap.Levels = Smaller(surface);
         return bitmap;
     }

@@ -38,6 +38,9 @@ sealed unsafe class Renderer : IDisposable
 
     public TextureCache Textures { get; }
 
+    /// <summary>Whether a cell of a <see cref="Grid"/> is drawn only where it shows anything. Off only to compare.</summary>
+    internal bool TrimsCells { get; set; } = true;
+
     public void Draw(DrawList list)
     {
         fixed (SDL_FRect* area = &picture) SDL_GetRenderLogicalPresentationRect(Handle, area);
@@ -77,7 +80,14 @@ sealed unsafe class Renderer : IDisposable
         }
 
         if (Textures.Get(quad.Texture) is not { } texture) return;
-        var level = texture.For(quad, zoom, out var region);
+        var level = texture.For(quad, zoom, out var region, out var halvings);
+        if (TrimsCells && texture.Grid?.Trim(quad.Source, halvings) is { } part)
+        {
+            if (part.Width <= 0 || part.Height <= 0) return;
+            Plan(Cut(quad, part), level, region, Blended);
+            return;
+        }
+
         var isLarge = quad.Across.Length() * quad.Down.Length() > LargeArea;
         if (isLarge && texture.Patches is { } patches) PlanPatches(quad, patches, level, region);
 
@@ -88,16 +98,19 @@ sealed unsafe class Renderer : IDisposable
 
     void PlanPatches(in Quad quad, Rect[] patches, SDL_Texture* texture, Rect region)
     {
-        var source = quad.Source;
-        var (across, down) = (quad.Across / source.Width, quad.Down / source.Height);
         foreach (var patch in patches)
         {
-            if (!patch.Overlaps(source)) continue;
-            var (left, top) = (Math.Max(patch.X, source.X), Math.Max(patch.Y, source.Y));
-            var part = new Rect(left, top, Math.Min(patch.Right, source.Right) - left, Math.Min(patch.Bottom, source.Bottom) - top);
-            var corner = quad.Corner + across * (left - source.X) + down * (top - source.Y);
-            Plan(quad with { Source = part, Corner = corner, Across = across * part.Width, Down = down * part.Height }, texture, region, Blended);
+            if (patch.Overlaps(quad.Source)) Plan(Cut(quad, patch.Within(quad.Source)), texture, region, Blended);
         }
+    }
+
+    /// <summary>The quad cut down to a part of its source.</summary>
+    static Quad Cut(in Quad quad, Rect part)
+    {
+        var source = quad.Source;
+        var (across, down) = (quad.Across / source.Width, quad.Down / source.Height);
+        var corner = quad.Corner + across * (part.X - source.X) + down * (part.Y - source.Y);
+        return quad with { Source = part, Corner = corner, Across = across * part.Width, Down = down * part.Height };
     }
 
     /// <param name="region">Where on the texture the quad's picture lies.</param>

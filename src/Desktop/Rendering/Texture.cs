@@ -24,7 +24,7 @@ sealed unsafe class Texture : IDisposable
     public Texture(SDL_Renderer* renderer, Bitmap bitmap)
     {
         this.renderer = renderer;
-        (Patches, IsOpaque) = (bitmap.Patches, bitmap.IsOpaque);
+        (Patches, Grid, IsOpaque) = (bitmap.Patches, bitmap.Grid, bitmap.IsOpaque);
         var surface = bitmap.Surface;
         size = new(surface->w, surface->h);
         levels[0] = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, surface->w, surface->h);
@@ -54,6 +54,8 @@ sealed unsafe class Texture : IDisposable
     /// <summary>See <see cref="Coverage"/>.</summary>
     public Rect[]? Patches { get; }
 
+    public Grid? Grid { get; }
+
     public bool IsOpaque { get; }
 
     public long LastDrawn { get; set; }
@@ -61,12 +63,13 @@ sealed unsafe class Texture : IDisposable
     /// <summary>The sharpest copy that draws a quad cleanly.</summary>
     /// <param name="zoom">Pixels for each canvas unit.</param>
     /// <param name="region">Where on the copy's texture the picture lies, from 0 to 1.</param>
-    public SDL_Texture* For(in Quad quad, float zoom, out Rect region)
+    /// <param name="level">How many times the copy was halved.</param>
+    public SDL_Texture* For(in Quad quad, float zoom, out Rect region, out int level)
     {
         // The less shrunken axis decides, so that a card does not blur as it flips.
         var texelsPerPixel = quad.Source.Size * size / (new Vector2(quad.Across.Length(), quad.Down.Length()) * zoom);
         var shrink = Math.Min(Math.Abs(texelsPerPixel.X), Math.Abs(texelsPerPixel.Y));
-        var level = 0;
+        level = 0;
         for (; shrink > MostTexelsPerPixel && level < LevelCount - 1; shrink /= 2)
         {
             if (levels[++level] is null) levels[level] = Halve(levels[level - 1]);

@@ -23,7 +23,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     public void Request(Recipe picture)
     {
         if (!textures.ContainsKey(picture.Key) && !decoding.ContainsKey(picture.Key))
-            decoding[picture.Key] = Decode(media.ReadIntact(picture), halves && picture is Sprite { Density: > 1 });
+            decoding[picture.Key] = Decode(media.ReadIntact(picture), halves && picture is Sprite { Density: > 1 }, picture is Typeface ? (Typeface.Columns, Typeface.Rows) : null);
     }
 
     /// <summary>
@@ -86,7 +86,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
 
     public void Clear() => Expect([]);
 
-    static Task<Bitmap?> Decode(byte[]? png, bool halve) => Task.Run(() => Bitmap.Decode(png, halve));
+    static Task<Bitmap?> Decode(byte[]? png, bool halve, (int, int)? cells) => Task.Run(() => Bitmap.Decode(png, halve, cells));
 
     Texture? Upload(string key)
     {
