@@ -8,9 +8,6 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>From this size on it pays to leave out the empty parts of a picture.</summary>
     const float LargeArea = 220 * 220;
 
-    /// <summary>A light drawn larger than this is blown up.</summary>
-    const float MostBlownUpTexelsPerPixel = 0.7f;
-
     /// <summary>Nearer than this to a whole pixel, a texel lands on one.</summary>
     const float OnPixel = 1e-3f;
 
@@ -121,8 +118,9 @@ sealed unsafe class Renderer : IDisposable
         var source = quad.Source;
         quad = quad with { Source = new(region.X + source.X * region.Width, region.Y + source.Y * region.Height, source.Width * region.Width, source.Height * region.Height) };
 
-        // Unfiltered only where it looks the same. Not for small pictures on whole pixels: words and buttons would land on them by turns, and each turn would split a run.
-        var scale = (blend == SDL_BlendMode.SDL_BLENDMODE_NONE && LandsOnPixels(quad, texture)) || IsBlownUpLight(quad, texture) ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
+        // Unfiltered only where it looks the same. Not for small pictures on whole pixels: words and buttons would land on them by turns, and each turn
+        // would split a run. Nor for soft pictures blown up: software GL's unfiltered sampling on a window's buffer filled a large light's whole square.
+        var scale = blend == SDL_BlendMode.SDL_BLENDMODE_NONE && LandsOnPixels(quad, texture) ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
         order.Add(new((nint)texture, blend, scale, quad.Clip), box, quad);
     }
 
@@ -135,17 +133,6 @@ sealed unsafe class Renderer : IDisposable
         return Near(quad.Across.X * zoom, size.X) && Near(quad.Down.Y * zoom, size.Y) && Near(corner.X, MathF.Round(corner.X)) && Near(corner.Y, MathF.Round(corner.Y));
 
         static bool Near(float a, float b) => MathF.Abs(a - b) < OnPixel;
-    }
-
-    /// <summary>
-    /// A large light is a soft picture blown up, whose neighbouring texels differ by a step or two: unfiltered, it looks the same,
-    /// and software GL fills it in half the time.
-    /// </summary>
-    bool IsBlownUpLight(in Quad quad, SDL_Texture* texture)
-    {
-        if (texture is null || quad.Blend != Blend.Light || quad.Across.Length() * quad.Down.Length() < LargeArea) return false;
-        var texelsPerPixel = quad.Source.Size * new Vector2(texture->w, texture->h) / (new Vector2(quad.Across.Length(), quad.Down.Length()) * zoom);
-        return Math.Max(texelsPerPixel.X, texelsPerPixel.Y) < MostBlownUpTexelsPerPixel;
     }
 
     static Rect Bounds(in Quad quad)
