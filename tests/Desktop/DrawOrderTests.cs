@@ -15,7 +15,7 @@ public sealed class DrawOrderTests
     [InlineData("glow@1 skin@0 text@0 skin@1 glow@1", "glow@1 | skin@0 skin@1 | text@0 | glow@1")]
     public void JoinsRunsWithoutChangingWhatCoversWhat(string drawn, string expected)
     {
-        var order = new DrawOrder<string>();
+        var order = new DrawOrder<string, Quad>();
         foreach (var quad in drawn.Split(' '))
         {
             var (kind, slot) = (quad.Split('@')[0], int.Parse(quad.Split('@')[1]));
@@ -33,7 +33,7 @@ public sealed class DrawOrderTests
     [Fact]
     public void StartsAfreshEachFrame()
     {
-        var order = new DrawOrder<string>();
+        var order = new DrawOrder<string, Quad>();
         var quad = new Quad(Sprite.Solid, new(0, 0, 1, 1), Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Color.White, Blend.Normal);
         for (var i = 0; i < 3000; i++) order.Add(i % 2 == 0 ? "a" : "b", new(0, 0, 10, 10), quad);
         order.Finish();

@@ -6,6 +6,9 @@ sealed unsafe class Bitmap : IDisposable
     /// <summary>The byte order that software GL draws fastest.</summary>
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
+    /// <summary>Larger pictures are backdrops and the like, which no fan would fit, and which would take long to measure.</summary>
+    const int MostFannedTexels = 1 << 20;
+
     /// <summary>No smaller copies are made than this.</summary>
     const int SmallestSide = 8;
 
@@ -16,6 +19,7 @@ sealed unsafe class Bitmap : IDisposable
         Patches = Coverage.Patches(pixels, surface->w, surface->h);
         if (cells is var (columns, rows)) Grid = new(columns, rows, Coverage.Inked(pixels, surface->w, surface->h, columns, rows), new(surface->w, surface->h));
         IsOpaque = !pixels.ContainsAnyExceptInRange(0xff000000u, uint.MaxValue);
+        if (!IsOpaque && cells is null && surface->w * surface->h <= MostFannedTexels) Fan = Coverage.Fan(pixels, surface->w, surface->h, Patches);
         Levels = new SDL_Surface*[] { surface };
     }
 
@@ -25,6 +29,9 @@ sealed unsafe class Bitmap : IDisposable
     public SDL_Surface*[] Levels { get; private set; }
 
     public Rect[]? Patches { get; }
+
+    /// <summary>See <see cref="Coverage.Fan"/>.</summary>
+    public Piece[]? Fan { get; }
 
     /// <summary>For a picture that is drawn a cell at a time.</summary>
     public Grid? Grid { get; }

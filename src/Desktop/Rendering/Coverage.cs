@@ -28,6 +28,86 @@ static class Coverage
         return patches.Sum(patch => patch.Width * patch.Height) < 0.9f ? [.. patches] : null;
     }
 
+    /// <summary>
+    /// A fan of wedges about the middle that holds all that can be seen, from 0 to 1 like <see cref="Patches"/>, a wedge to a piece; null when
+    /// it would save too little over <paramref name="patches"/>. A ring or a burst of rays is mostly empty between its strokes, where square
+    /// patches are not.
+    /// </summary>
+    public static Piece[]? Fan(ReadOnlySpan<uint> pixels, int width, int height, Rect[]? patches)
+    {
+        // Rays come in eighths and sixteenths of a turn: these wedges meet where the rays lie.
+        const int Wedges = 48;
+        const float Step = 2 * MathF.PI / Wedges;
+
+        // From a texel's middle to its far corner, and as far as a filter reaches.
+        const float Reach = Margin + 0.75f;
+
+        var (inner, outer) = (new float[Wedges], new float[Wedges]);
+        Array.Fill(inner, float.MaxValue);
+        Array.Fill(outer, -1);
+        var middle = new Vector2(width, height) / 2;
+        for (var y = 0; y < height; y++)
+        {
+            var line = pixels.Slice(y * width, width);
+            var (first, last) = (line.IndexOfAnyExceptInRange(0u, Unseen), line.LastIndexOfAnyExceptInRange(0u, Unseen));
+            for (var x = Math.Max(first, 0); x <= last; x++)
+            {
+                if (line[x] <= Unseen) continue;
+                var offset = new Vector2(x + 0.5f, y + 0.5f) - middle;
+                var distance = offset.Length();
+                var (from, to) = (0, Wedges - 1);
+                if (distance > Reach)
+                {
+                    var (angle, spread) = (MathF.Atan2(offset.Y, offset.X), MathF.Asin(Reach / distance));
+                    (from, to) = ((int)MathF.Floor((angle - spread) / Step), (int)MathF.Floor((angle + spread) / Step));
+                }
+
+                for (var wedge = from; wedge <= to; wedge++)
+                {
+                    var index = (wedge % Wedges + Wedges) % Wedges;
+                    (inner[index], outer[index]) = (Math.Min(inner[index], distance - Reach), Math.Max(outer[index], distance + Reach));
+                }
+            }
+        }
+
+        // A wedge's far edge is a chord, which must pass outside the arc it stands for. Where neighbours end at different distances, software GL
+        // may leave a pixel on the spoke between them undrawn, or draw it twice, as it may where patches meet: a few in a frame, which no one sees.
+        var (pieces, area) = (new List<Piece>(), 0f);
+        for (var index = 0; index < Wedges; index++)
+        {
+            if (outer[index] < 0) continue;
+            var (near, far) = (Math.Max(0, inner[index]), outer[index] / MathF.Cos(Step / 2));
+            var (start, end) = (Direction(index * Step), Direction((index + 1) * Step));
+            var piece = new Piece(Within(middle + start * near), Within(middle + start * far), Within(middle + end * near), Within(middle + end * far));
+            pieces.Add(piece);
+            area += Size(piece.A, piece.B, piece.C) + Size(piece.C, piece.B, piece.D);
+        }
+
+        var patched = patches?.Sum(patch => patch.Width * patch.Height) ?? 1;
+        return area < 0.8f * patched * width * height ? [.. pieces] : null;
+
+        static Vector2 Direction(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
+
+        // In texels, of a triangle with corners from 0 to 1.
+        float Size(Vector2 a, Vector2 b, Vector2 c)
+        {
+            var scale = new Vector2(width, height);
+            return MathF.Abs(Cross((b - a) * scale, (c - a) * scale)) / 2;
+        }
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+        // Drawn on a page, a piece must not reach past its picture. Pulled in along its spoke, it loses only what a margin holds.
+        Vector2 Within(Vector2 corner)
+        {
+            var spoke = corner - middle;
+            var scale = Math.Min(1, Math.Min(Fit(spoke.X, middle.X), Fit(spoke.Y, middle.Y)));
+            return (middle + spoke * scale) / new Vector2(width, height);
+        }
+
+        static float Fit(float length, float room) => MathF.Abs(length) <= room ? 1 : room / MathF.Abs(length);
+    }
+
     /// <summary>For a picture cut into a grid of cells, each cell's smallest box that holds all it shows, in texels; empty for an empty cell.</summary>
     public static Rect[] Inked(ReadOnlySpan<uint> pixels, int width, int height, int columns, int rows)
     {
@@ -65,3 +145,6 @@ static class Coverage
         return false;
     }
 }
+
+/// <summary>Two triangles of a picture, from 0 to 1: A, B, C and then C, B, D.</summary>
+readonly record struct Piece(Vector2 A, Vector2 B, Vector2 C, Vector2 D);

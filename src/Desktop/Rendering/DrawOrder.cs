@@ -6,7 +6,8 @@ namespace Beltworks.Desktop;
 /// row of buttons and their words is two runs, not two for each button.
 /// </summary>
 /// <typeparam name="TState">How a run is drawn: its texture and settings.</typeparam>
-sealed class DrawOrder<TState> where TState : IEquatable<TState>
+/// <typeparam name="TQuad">What is drawn of each quad.</typeparam>
+sealed class DrawOrder<TState, TQuad> where TState : IEquatable<TState> where TQuad : struct
 {
     /// <summary>How many runs a quad looks back over. Further back, joining is rare and the looking adds up.</summary>
     const int Reach = 48;
@@ -15,8 +16,8 @@ sealed class DrawOrder<TState> where TState : IEquatable<TState>
     const float Margin = 1;
 
     Run[] runs = new Run[256];
-    Quad[] quads = new Quad[2048];
-    Quad[] sorted = new Quad[2048];
+    TQuad[] quads = new TQuad[2048];
+    TQuad[] sorted = new TQuad[2048];
     int[] runOf = new int[2048];
     int quadCount;
 
@@ -25,7 +26,7 @@ sealed class DrawOrder<TState> where TState : IEquatable<TState>
     public void Clear() => (RunCount, quadCount) = (0, 0);
 
     /// <param name="box">All that the quad may colour.</param>
-    public void Add(in TState state, Rect box, in Quad quad)
+    public void Add(in TState state, Rect box, in TQuad quad)
     {
         if (quadCount == quads.Length)
         {
@@ -44,7 +45,7 @@ sealed class DrawOrder<TState> where TState : IEquatable<TState>
     /// <summary>Puts each run's quads together, in the order they came. Call once, after the last <see cref="Add"/>.</summary>
     public void Finish()
     {
-        if (sorted.Length < quads.Length) sorted = new Quad[quads.Length];
+        if (sorted.Length < quads.Length) sorted = new TQuad[quads.Length];
         for (int run = 0, start = 0; run < RunCount; run++)
         {
             (runs[run].Start, start) = (start, start + runs[run].Count);
@@ -60,7 +61,7 @@ sealed class DrawOrder<TState> where TState : IEquatable<TState>
 
     public TState StateOf(int run) => runs[run].State;
 
-    public ReadOnlySpan<Quad> QuadsOf(int run) => sorted.AsSpan(runs[run].Start, runs[run].Count);
+    public ReadOnlySpan<TQuad> QuadsOf(int run) => sorted.AsSpan(runs[run].Start, runs[run].Count);
 
     int FindRun(in TState state, Rect box)
     {

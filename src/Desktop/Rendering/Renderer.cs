@@ -13,11 +13,13 @@ sealed unsafe class Renderer : IDisposable
 
     const SDL_BlendMode Blended = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
+    static readonly Rect Whole = new(0, 0, 1, 1);
+
     static readonly int[] TwoTriangles = [0, 1, 2, 2, 1, 3];
     static readonly int[] Indices = [.. Enumerable.Range(0, BatchQuads).SelectMany(quad => TwoTriangles.Select(corner => 4 * quad + corner))];
 
     readonly SDL_Vertex[] vertices = new SDL_Vertex[4 * BatchQuads];
-    readonly DrawOrder<DrawState> order = new();
+    readonly DrawOrder<DrawState, Corners> order = new();
     SDL_FRect picture;
     float zoom;
     Rect? clip;
@@ -86,7 +88,8 @@ sealed unsafe class Renderer : IDisposable
         }
 
         var isLarge = quad.Across.Length() * quad.Down.Length() > LargeArea;
-        if (isLarge && texture.Patches is { } patches) PlanPatches(quad, patches, level, region);
+        if (isLarge && halvings <= 1 && texture.Fan is { } fan && quad.Source == Whole) PlanFan(quad, fan, level, region);
+        else if (isLarge && texture.Patches is { } patches) PlanPatches(quad, patches, level, region);
 
         // A backdrop hides all behind it, and is drawn faster without blending.
         else if (isLarge && texture.IsOpaque && quad is { Blend: Blend.Normal, Tint.A: >= 1 }) Plan(quad, level, region, SDL_BlendMode.SDL_BLENDMODE_NONE);
@@ -99,6 +102,21 @@ sealed unsafe class Renderer : IDisposable
         {
             if (patch.Overlaps(quad.Source)) Plan(Cut(quad, patch.Within(quad.Source)), texture, region, Blended);
         }
+    }
+
+    /// <summary>A ring or a burst, a piece at a time. Only a whole picture: the pieces know nothing of its parts.</summary>
+    void PlanFan(in Quad quad, Piece[] fan, SDL_Texture* texture, Rect region)
+    {
+        var (state, color, within) = (new DrawState((nint)texture, Blended, SDL_ScaleMode.SDL_SCALEMODE_LINEAR, quad.Clip), ColorOf(quad), quad.Clip ?? Rect.Canvas);
+        var (corner, across, down) = (quad.Corner, quad.Across, quad.Down);
+        foreach (var piece in fan)
+        {
+            var corners = new Corners(At(piece.A), At(piece.B), At(piece.C), At(piece.D));
+            var box = corners.Bounds.Within(within);
+            if (box.Width > 0 && box.Height > 0) order.Add(state, box, corners);
+        }
+
+        SDL_Vertex At(Vector2 point) => Vertex(corner + across * point.X + down * point.Y, region.X + point.X * region.Width, region.Y + point.Y * region.Height, color);
     }
 
     /// <summary>The quad cut down to a part of its source.</summary>
@@ -116,12 +134,19 @@ sealed unsafe class Renderer : IDisposable
         var box = Bounds(quad).Within(quad.Clip ?? Rect.Canvas);
         if (box.Width <= 0 || box.Height <= 0) return;
         var source = quad.Source;
-        quad = quad with { Source = new(region.X + source.X * region.Width, region.Y + source.Y * region.Height, source.Width * region.Width, source.Height * region.Height) };
+        source = new(region.X + source.X * region.Width, region.Y + source.Y * region.Height, source.Width * region.Width, source.Height * region.Height);
+        quad = quad with { Source = source };
 
         // Unfiltered only where it looks the same. Not for small pictures on whole pixels: words and buttons would land on them by turns, and each turn
         // would split a run. Nor for soft pictures blown up: software GL's unfiltered sampling on a window's buffer filled a large light's whole square.
         var scale = blend == SDL_BlendMode.SDL_BLENDMODE_NONE && LandsOnPixels(quad, texture) ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
-        order.Add(new((nint)texture, blend, scale, quad.Clip), box, quad);
+        var color = ColorOf(quad);
+        var corners = new Corners(
+            Vertex(quad.Corner, source.X, source.Y, color),
+            Vertex(quad.Corner + quad.Across, source.Right, source.Y, color),
+            Vertex(quad.Corner + quad.Down, source.X, source.Bottom, color),
+            Vertex(quad.Corner + quad.Across + quad.Down, source.Right, source.Bottom, color));
+        order.Add(new((nint)texture, blend, scale, quad.Clip), box, corners);
     }
 
     /// <summary>Upright, unscaled and on whole pixels, a picture looks the same unfiltered, and software GL draws it in half the time.</summary>
@@ -143,7 +168,7 @@ sealed unsafe class Renderer : IDisposable
         return new(min.X, min.Y, size.X, size.Y);
     }
 
-    void Draw(in DrawState state, ReadOnlySpan<Quad> quads)
+    void Draw(in DrawState state, ReadOnlySpan<Corners> quads)
     {
         ClipTo(state.Clip);
         var texture = (SDL_Texture*)state.Texture;
@@ -157,7 +182,7 @@ sealed unsafe class Renderer : IDisposable
         for (var first = 0; first < quads.Length; first += BatchQuads)
         {
             var batch = quads[first..Math.Min(quads.Length, first + BatchQuads)];
-            for (var i = 0; i < batch.Length; i++) Put(batch[i], 4 * i);
+            for (var i = 0; i < batch.Length; i++) batch[i].CopyTo(vertices, 4 * i);
             fixed (SDL_Vertex* corners = vertices)
             fixed (int* corner = Indices)
                 SDL_RenderGeometry(Handle, texture, corners, 4 * batch.Length, corner, 6 * batch.Length);
@@ -180,20 +205,33 @@ sealed unsafe class Renderer : IDisposable
         SDL_SetRenderClipRect(Handle, &rect);
     }
 
-    void Put(in Quad quad, int first)
+    /// <summary>With premultiplied colours, light is a colour that covers nothing: one blend mode serves both.</summary>
+    static SDL_FColor ColorOf(in Quad quad)
     {
-        // With premultiplied colours, light is a colour that covers nothing: one blend mode serves both.
-        var (tint, source) = (quad.Tint, quad.Source);
-        var opacity = Math.Min(tint.A, 1);
-        var color = new SDL_FColor { r = tint.R * opacity, g = tint.G * opacity, b = tint.B * opacity, a = quad.Blend == Blend.Light ? 0 : opacity };
-        vertices[first] = Vertex(quad.Corner, source.X, source.Y, color);
-        vertices[first + 1] = Vertex(quad.Corner + quad.Across, source.Right, source.Y, color);
-        vertices[first + 2] = Vertex(quad.Corner + quad.Down, source.X, source.Bottom, color);
-        vertices[first + 3] = Vertex(quad.Corner + quad.Across + quad.Down, source.Right, source.Bottom, color);
+        var (tint, opacity) = (quad.Tint, Math.Min(quad.Tint.A, 1));
+        return new() { r = tint.R * opacity, g = tint.G * opacity, b = tint.B * opacity, a = quad.Blend == Blend.Light ? 0 : opacity };
     }
 
     static SDL_Vertex Vertex(Vector2 at, float u, float v, SDL_FColor color) =>
         new() { position = new() { x = at.X, y = at.Y }, color = color, tex_coord = new() { x = u, y = v } };
+
+    /// <summary>A quad's corners, in the order of <see cref="TwoTriangles"/>.</summary>
+    readonly record struct Corners(SDL_Vertex A, SDL_Vertex B, SDL_Vertex C, SDL_Vertex D)
+    {
+        public Rect Bounds
+        {
+            get
+            {
+                var (a, b, c, d) = (At(A), At(B), At(C), At(D));
+                var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+                return new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+            }
+        }
+
+        public void CopyTo(SDL_Vertex[] vertices, int first) => (vertices[first], vertices[first + 1], vertices[first + 2], vertices[first + 3]) = (A, B, C, D);
+
+        static Vector2 At(in SDL_Vertex vertex) => new(vertex.position.x, vertex.position.y);
+    }
 
     /// <summary>What quads must share to be drawn in one call.</summary>
     readonly record struct DrawState(nint Texture, SDL_BlendMode Blend, SDL_ScaleMode Scale, Rect? Clip);

@@ -1,0 +1,85 @@
+using Beltworks.Desktop;
+
+namespace Beltworks.Tests;
+
+public sealed class CoverageTests
+{
+    const int Side = 320;
+
+    [Theory]
+    [InlineData("ring")]
+    [InlineData("rays")]
+    [InlineData("off-centre blob")]
+    [InlineData("corners")]
+    public void FansHoldAllThatCanBeSeen(string picture)
+    {
+        var pixels = Draw(picture);
+        var fan = Coverage.Fan(pixels, Side, Side, Coverage.Patches(pixels, Side, Side));
+
+        Assert.NotNull(fan);
+        var triangles = fan.SelectMany(piece => new[] { (piece.A, piece.B, piece.C), (piece.C, piece.B, piece.D) }).ToArray();
+        Assert.All(triangles, triangle => Assert.All(new[] { triangle.Item1, triangle.Item2, triangle.Item3 }, corner => Assert.Equal(corner, Vector2.Clamp(corner, Vector2.Zero, Vector2.One))));
+
+        // A linear filter reaches a texel beyond the ink, and a halved copy one more; nothing is drawn beyond the picture.
+        for (var at = 0; at < pixels.Length; at++)
+        {
+            if (pixels[at] >> 24 < 2) continue;
+            var middle = new Vector2(at % Side + 0.5f, at / Side + 0.5f);
+            foreach (var (dx, dy) in (ReadOnlySpan<(int, int)>)[(0, 0), (-2, -2), (2, -2), (-2, 2), (2, 2)])
+            {
+                var point = Vector2.Clamp((middle + new Vector2(dx, dy)) / Side, Vector2.Zero, Vector2.One);
+                Assert.True(triangles.Any(triangle => Holds(triangle, point)), $"The {picture} is not drawn at {point * Side}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void LeavesAFanOutWhereItWouldSaveNothing()
+    {
+        var pixels = Draw("square");
+        Assert.Null(Coverage.Fan(pixels, Side, Side, Coverage.Patches(pixels, Side, Side)));
+    }
+
+    [Fact]
+    public void LeavesOutARingsHole()
+    {
+        var pixels = Draw("ring");
+        var fan = Coverage.Fan(pixels, Side, Side, Coverage.Patches(pixels, Side, Side))!;
+        var middle = new Vector2(0.5f, 0.5f);
+        Assert.DoesNotContain(fan, piece => Holds((piece.A, piece.B, piece.C), middle) || Holds((piece.C, piece.B, piece.D), middle));
+    }
+
+    static uint[] Draw(string picture)
+    {
+        var pixels = new uint[Side * Side];
+        for (var y = 0; y < Side; y++)
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                var offset = new Vector2(x + 0.5f, y + 0.5f) - new Vector2(Side / 2f);
+                var (distance, angle) = (offset.Length() / (Side / 2f), MathF.Atan2(offset.Y, offset.X) * 180 / MathF.PI);
+                var turn = ((angle % 22.5f) + 22.5f) % 22.5f;
+                var inked = picture switch
+                {
+                    "ring" => distance is >= 0.7f and <= 0.95f,
+                    "rays" => distance <= 0.98f && Math.Min(turn, 22.5f - turn) <= 2.5f,
+                    "off-centre blob" => Vector2.Distance(new(x, y), new(220, 120)) < 60,
+                    "square" => true,
+                    "corners" => Math.Abs(offset.X) > 120 && Math.Abs(offset.Y) > 120,
+                    _ => throw new ArgumentException(picture),
+                };
+                if (inked) pixels[y * Side + x] = 0xffffffff;
+            }
+        }
+
+        return pixels;
+    }
+
+    static bool Holds((Vector2 A, Vector2 B, Vector2 C) triangle, Vector2 point)
+    {
+        var (a, b, c) = (Cross(triangle.B - triangle.A, point - triangle.A), Cross(triangle.C - triangle.B, point - triangle.B), Cross(triangle.A - triangle.C, point - triangle.C));
+        return (a >= 0 && b >= 0 && c >= 0) || (a <= 0 && b <= 0 && c <= 0);
+    }
+
+    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+}
