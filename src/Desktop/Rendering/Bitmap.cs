@@ -9,6 +9,9 @@ sealed unsafe class Bitmap : IDisposable
     /// <summary>Larger pictures are backdrops and the like, which no fan would fit, and which would take long to measure.</summary>
     const int MostFannedTexels = 1 << 20;
 
+    /// <summary>Smaller pictures are seldom drawn large enough for a fan to pay.</summary>
+    const int FewestFannedTexels = 128;
+
     /// <summary>No smaller copies are made than this.</summary>
     const int SmallestSide = 8;
 
@@ -19,7 +22,8 @@ sealed unsafe class Bitmap : IDisposable
         Patches = Coverage.Patches(pixels, surface->w, surface->h);
         if (cells is var (columns, rows)) Grid = new(columns, rows, Coverage.Inked(pixels, surface->w, surface->h, columns, rows), new(surface->w, surface->h));
         IsOpaque = !pixels.ContainsAnyExceptInRange(0xff000000u, uint.MaxValue);
-        if (!IsOpaque && cells is null && surface->w * surface->h <= MostFannedTexels) Fan = Coverage.Fan(pixels, surface->w, surface->h, Patches);
+        if (Patches is not null && cells is null && Math.Min(surface->w, surface->h) >= FewestFannedTexels && surface->w * surface->h <= MostFannedTexels)
+            Fan = Coverage.Fan(pixels, surface->w, surface->h, Patches);
         Levels = new SDL_Surface*[] { surface };
     }
 
