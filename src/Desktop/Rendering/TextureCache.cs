@@ -23,12 +23,13 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     public void Request(Recipe picture)
     {
         if (!textures.ContainsKey(picture.Key) && !decoding.ContainsKey(picture.Key))
-            decoding[picture.Key] = Decode(media.ReadIntact(picture), halves && picture is Sprite { Density: > 1 }, picture is Typeface ? (Typeface.Columns, Typeface.Rows) : null);
+            decoding[picture.Key] = Decode(media.ReadIntact(picture), halves && picture is Sprite { Density: >= 2 }, picture is Typeface ? (Typeface.Columns, Typeface.Rows) : null);
     }
 
     /// <summary>
     /// While the window is no larger than the canvas, a picture baked at twice the canvas's size is kept at half that:
-    /// it looks the same there, and is a quarter of the memory and of the texels to draw. A larger window fetches them all again.
+    /// it looks the same there, and is a quarter of the memory and of the texels to draw. One baked at less than twice is kept whole, as halving
+    /// would leave it under a texel to a pixel, and blurred. A larger window fetches them all again.
     /// </summary>
     /// <param name="zoom">Pixels for each canvas unit.</param>
     public void FitTo(float zoom)
