@@ -38,7 +38,7 @@ sealed class WindowedGame : IDisposable
         foreach (var series in all) game.World.Delivery.Download(series.Key);
         game.World.Delivery.WaitForTransfers();
 
-        Console.WriteLine($"{"In the window",-20}{"open ms",12}{"reload ms",12}{"idle fps",12}{"spectacle fps",16}{"lowest",10}{"probe ms",10}{"resident MB",14}{"managed MB",12}");
+        Console.WriteLine($"{"In the window",-20}{"open ms",12}{"reload ms",12}{"idle fps",12}{"spectacle fps",16}{"lowest",10}{"resident MB",14}{"managed MB",12}");
         foreach (var series in all)
         {
             OpenMenu();
@@ -48,10 +48,8 @@ sealed class WindowedGame : IDisposable
             // The rest of its pictures load behind the first frames.
             FrameRate(60);
             var idle = FrameRate(120);
-            var probes = new List<double> { Timing.Probe() };
             var spectacles = Enumerable.Range(0, Spectacles).Select(_ => Spectacle()).Order().ToArray();
-            probes.Add(Timing.Probe());
-            Console.WriteLine($"{series.Title,-20}{open,12:0}{reload,12:0}{idle,12:0}{spectacles[Spectacles / 2],16:0}{spectacles[0],10:0}{probes.Average(),10:0}{ResidentMegabytes,14:0}{ManagedMegabytes,12:0}");
+            Console.WriteLine($"{series.Title,-20}{open,12:0}{reload,12:0}{idle,12:0}{spectacles[Spectacles / 2],16:0}{spectacles[0],10:0}{ResidentMegabytes,14:0}{ManagedMegabytes,12:0}");
         }
 
         // Whole rounds of the same scenes, so that the peaks can be compared.
