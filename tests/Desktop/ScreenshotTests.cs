@@ -69,6 +69,30 @@ public sealed class ScreenshotTests : IDisposable
         AssertColor(0x000000, shot.GetPixel(99, 200));
     }
 
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(1.5f)]
+    public void KeepsFineLinesApartAtTheCanvassSize(float density)
+    {
+        // Lines a unit wide and a unit apart. Baked at twice the canvas's size and kept at half that, they land on whole pixels; baked at
+        // less, a picture must be kept whole, or its lines melt into grey.
+        var lines = new Sprite($"lines at {density}", new(0, 0, 64, 64), () => """<path d="M0 32H64" stroke="#fff" stroke-width="64" stroke-dasharray="1 1"/>""")
+        {
+            Density = density,
+        };
+        var media = new BakeCache(folder);
+        var list = new DrawList(media);
+        list.Add(lines, new(0, 0, 64, 64), Pen.Canvas);
+        var path = Path.Combine(folder, "lines.png");
+
+        Screenshot.Save(list, media, path);
+
+        using var shot = SKBitmap.Decode(path);
+        var row = Enumerable.Range(8, 48).Select(x => (int)shot.GetPixel(x, 32).Red).ToArray();
+        var least = row.Zip(row.Skip(1), (a, b) => Math.Abs(a - b)).Min();
+        Assert.True(least > 150, $"Neighbouring pixels differ by as little as {least}: {string.Join(' ', row)}");
+    }
+
     [Fact]
     public void DrawsEveryGlyphWhole()
     {
