@@ -117,7 +117,8 @@ sealed class WindowedGame : IDisposable
     void Frame()
     {
         game.World.Step(Timing.Frame);
-        presenter.Show();
+        // Drawn as fast as it goes, the game is always behind.
+        presenter.Show(isBehind: true);
         game.Cues.Clear();
     }
 }

@@ -26,15 +26,16 @@ sealed unsafe class GameLoop(World world, Renderer renderer, Speakers speakers)
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
 
-        var (last, due) = (Now, Now);
+        var (last, due, isBehind) = (Now, Now, false);
         while (!world.IsQuitRequested)
         {
             var now = Now;
-            if (!isMinimized) Frame(Math.Min(now - last, LongestStep));
+            if (!isMinimized) Frame(Math.Min(now - last, LongestStep), isBehind);
             last = now;
 
             // Paced by the clock: waiting for the display's refresh would hold up input.
             due = Math.Max(due + (isMinimized ? LongestStep : 1.0 / Math.Max(1, world.TargetFrameRate)), now);
+            isBehind = Now >= due;
             HandleEventsUntil(due);
         }
 
@@ -48,10 +49,10 @@ sealed unsafe class GameLoop(World world, Renderer renderer, Speakers speakers)
         world.Quit();
     });
 
-    void Frame(double seconds)
+    void Frame(double seconds, bool isBehind)
     {
         world.Step(seconds);
-        presenter.Show();
+        presenter.Show(isBehind);
     }
 
     void HandleEventsUntil(double due)

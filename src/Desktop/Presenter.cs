@@ -5,16 +5,33 @@ sealed class Presenter(World world, Renderer renderer)
 {
     readonly DrawList list = new(world.Platform.Media);
     SceneObject? drawnScene;
+    bool isDrawing;
 
-    public void Show()
+    /// <summary>
+    /// Draws the world as it is now. When the game is behind, the frame is shown only at the next call, so that GL draws it while the
+    /// next one is worked out: a frame then comes sooner, and is seen no later than the working out.
+    /// </summary>
+    public void Show(bool isBehind = false)
     {
+        // A new scene frees the last one's pictures, which the frame still being drawn may need.
         var isNewScene = drawnScene != world.Scenes.Root;
+        if (isNewScene) ShowDrawn();
         if (isNewScene) world.Guard(ExpectPictures);
         world.Draw(list);
-        renderer.Draw(list);
+        renderer.Plan(list);
+        ShowDrawn();
+        renderer.Submit();
+        isDrawing = true;
+        if (!isBehind) ShowDrawn();
+        if (isNewScene) world.Log.Info($"Opened {drawnScene?.Name}.");
+    }
+
+    void ShowDrawn()
+    {
+        if (!isDrawing) return;
+        isDrawing = false;
         renderer.Present();
         renderer.Textures.EndFrame();
-        if (isNewScene) world.Log.Info($"Opened {drawnScene?.Name}.");
     }
 
     void ExpectPictures()

@@ -5,6 +5,9 @@ sealed unsafe class Renderer : IDisposable
 {
     const int BatchQuads = 1024;
 
+    /// <summary>See <see cref="Submit"/>.</summary>
+    const int Parts = 4;
+
     /// <summary>From this size on it pays to leave out the empty parts of a picture.</summary>
     const float LargeArea = 220 * 220;
 
@@ -20,6 +23,9 @@ sealed unsafe class Renderer : IDisposable
 
     readonly SDL_Vertex[] vertices = new SDL_Vertex[4 * BatchQuads];
     readonly DrawOrder<DrawState, Corners> order = new();
+
+    /// <summary>Sets GL to drawing what it has been handed; null where the renderer is not GL's.</summary>
+    readonly delegate* unmanaged<void> flush;
     SDL_FRect picture;
     float zoom;
     Rect? clip;
@@ -31,6 +37,7 @@ sealed unsafe class Renderer : IDisposable
         SDL_SetRenderLogicalPresentation(Handle, (int)Rect.Canvas.Width, (int)Rect.Canvas.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
         SDL_SetRenderTextureAddressMode(Handle, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         SDL_SetRenderDrawColor(Handle, 0, 0, 0, 255);
+        if (SDL_GetRendererName(Handle)?.StartsWith("opengl", StringComparison.Ordinal) == true) flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush"u8);
     }
 
     public SDL_Renderer* Handle { get; }
@@ -40,7 +47,15 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>Whether a cell of a <see cref="Grid"/> is drawn only where it shows anything. Off only to compare.</summary>
     internal bool TrimsCells { get; set; } = true;
 
+    /// <summary>Draws a frame at once, and waits for it to be drawn.</summary>
     public void Draw(DrawList list)
+    {
+        Plan(list);
+        Submit();
+    }
+
+    /// <summary>Works out how to draw a frame. Takes no time of the graphics card's, so it may be done while the last frame is still being drawn.</summary>
+    public void Plan(DrawList list)
     {
         fixed (SDL_FRect* area = &picture) SDL_GetRenderLogicalPresentationRect(Handle, area);
         zoom = picture.w / Rect.Canvas.Width;
@@ -55,18 +70,38 @@ sealed unsafe class Renderer : IDisposable
         order.Clear();
         foreach (ref readonly var quad in list.Quads) Plan(quad);
         order.Finish();
-
-        SDL_RenderClear(Handle);
-        for (var run = 0; run < order.RunCount; run++) Draw(order.StateOf(run), order.QuadsOf(run));
-        ClipTo(null);
     }
 
+    /// <summary>Hands the planned frame to GL, which draws it on its own threads until <see cref="Present"/> shows it.</summary>
+    public void Submit()
+    {
+        // Software GL starts drawing only when told. Told at each quarter of the runs, its threads draw the first while the rest are handed
+        // over; told more often, each start costs more than it saves.
+        var part = Math.Max(1, order.RunCount / Parts);
+        SDL_RenderClear(Handle);
+        for (var run = 0; run < order.RunCount; run++)
+        {
+            Draw(order.StateOf(run), order.QuadsOf(run));
+            if ((run + 1) % part == 0 && run + 1 < order.RunCount) StartDrawing();
+        }
+
+        ClipTo(null);
+        StartDrawing();
+    }
+
+    /// <summary>Waits until the submitted frame is drawn, and shows it.</summary>
     public void Present() => SDL_RenderPresent(Handle);
 
     public void Dispose()
     {
         Textures.Clear();
         SDL_DestroyRenderer(Handle);
+    }
+
+    void StartDrawing()
+    {
+        SDL_FlushRenderer(Handle);
+        if (flush is not null) flush();
     }
 
     void Plan(in Quad quad)
