@@ -7,18 +7,20 @@ public static unsafe class Screenshot
     static readonly Lock OneAtATime = new();
 
     /// <summary>Writes a PNG of the canvas's size.</summary>
-    public static void Save(DrawList list, IMediaSource media, string path) => Save(list, media, path, trimsCells: true);
+    public static void Save(DrawList list, IMediaSource media, string path) => Save(list, media, path, takesShortcuts: true);
 
-    /// <param name="trimsCells">See <see cref="Renderer.TrimsCells"/>.</param>
-    internal static void Save(DrawList list, IMediaSource media, string path, bool trimsCells)
+    /// <param name="takesShortcuts">See <see cref="Renderer.TakesShortcuts"/>.</param>
+    /// <returns>See <see cref="Renderer.PlainCount"/>.</returns>
+    internal static int Save(DrawList list, IMediaSource media, string path, bool takesShortcuts)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         lock (OneAtATime)
         {
             using var window = Window.OpenOffscreen(media);
-            window.Renderer.TrimsCells = trimsCells;
+            window.Renderer.TakesShortcuts = takesShortcuts;
             window.Renderer.Draw(list);
             Write(Sdl.Check(SDL_RenderReadPixels(window.Renderer.Handle, null)), path);
+            return window.Renderer.PlainCount;
         }
     }
 

@@ -109,7 +109,7 @@ public sealed class ScreenshotTests : IDisposable
 
         var (trimmed, whole) = (Path.Combine(folder, "trimmed.png"), Path.Combine(folder, "whole.png"));
         Screenshot.Save(list, media, trimmed);
-        Screenshot.Save(list, media, whole, trimsCells: false);
+        Screenshot.Save(list, media, whole, takesShortcuts: false);
 
         using var trimmedShot = SKBitmap.Decode(trimmed);
         using var wholeShot = SKBitmap.Decode(whole);
@@ -126,6 +126,44 @@ public sealed class ScreenshotTests : IDisposable
 
         Assert.True(inked > 50_000, $"Only {inked} pixels were drawn.");
         Assert.True(most <= 1, $"A pixel differs by {most}.");
+    }
+
+    [Fact]
+    public void DrawsAPlainMiddleAsItsPictureWould()
+    {
+        // Framed as the kit's panels are: a see-through middle, a clear one, an opaque one, and one shaded, which has no plain middle.
+        Sprite Framed(string name, string fill) =>
+            new(name, new(0, 0, 52, 52), () => $"""<rect x="0.75" y="0.75" width="50.5" height="50.5" rx="15" {fill} stroke="#8fa8e0" stroke-width="1.5"/>""") { Border = 18 };
+        var shade = """<defs><linearGradient id="shade" x2="0" y2="1"><stop stop-color="#234"/><stop offset="1" stop-color="#678"/></linearGradient></defs>""";
+        var media = new BakeCache(folder);
+        var list = new DrawList(media);
+        list.Add(Sprite.Solid, new(0, 0, 1280, 720), Pen.Canvas.Tinted(Color.Hex(0xc03020)));
+        list.Add(Framed("see-through", """fill="#3366cc" fill-opacity=".6" """), new(20, 20, 400, 300), Pen.Canvas);
+        list.Add(Framed("clear", """fill="none" """), new(440, 20, 300, 300), Pen.Canvas.Tinted(Color.Hex(0xffe080)));
+        list.Add(Framed("opaque", """fill="#1f9d55" """), new(760, 20, 300, 500), Pen.Canvas.Tinted(Color.White.Fade(0.7f)));
+        list.Add(Framed("opaque", """fill="#1f9d55" """), new(20, 360, 400, 300), Pen.Canvas);
+        list.Add(Framed("see-through", """fill="#3366cc" fill-opacity=".6" """), new(440, 360, 300, 300), Pen.Canvas.Tinted(Color.Hex(0x80ff80)), Blend.Light);
+        list.Add(new("shaded", new(0, 0, 52, 52), () => $"""{shade}<rect width="52" height="52" rx="12" fill="url(#shade)"/>""") { Border = 14 }, new(1080, 20, 180, 600), Pen.Canvas);
+        var (quick, exact) = (Path.Combine(folder, "quick.png"), Path.Combine(folder, "exact.png"));
+
+        var plain = Screenshot.Save(list, media, quick, takesShortcuts: true);
+        Screenshot.Save(list, media, exact, takesShortcuts: false);
+
+        Assert.Equal(5, plain);
+        using var quickShot = SKBitmap.Decode(quick);
+        using var exactShot = SKBitmap.Decode(exact);
+        var most = 0;
+        for (var x = 0; x < exactShot.Width; x++)
+        {
+            for (var y = 0; y < exactShot.Height; y++)
+            {
+                var (a, b) = (quickShot.GetPixel(x, y), exactShot.GetPixel(x, y));
+                most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+
+        Assert.True(most <= 1, $"A pixel differs by {most}.");
+        AssertColor(0x6b5087, quickShot.GetPixel(220, 170));
     }
 
     static void AssertColor(int expected, SKColor actual)

@@ -15,10 +15,11 @@ sealed unsafe class Bitmap : IDisposable
     /// <summary>No smaller copies are made than this.</summary>
     const int SmallestSide = 8;
 
-    Bitmap(SDL_Surface* surface, (int Columns, int Rows)? cells)
+    Bitmap(SDL_Surface* surface, (int Columns, int Rows)? cells, Vector2 rim)
     {
         Surface = surface;
         var pixels = new ReadOnlySpan<uint>((void*)surface->pixels, surface->w * surface->h);
+        if (rim != default) Middle = Coverage.Plain(pixels, surface->w, surface->h, rim);
         Patches = Coverage.Patches(pixels, surface->w, surface->h);
         if (cells is var (columns, rows)) Grid = new(columns, rows, Coverage.Inked(pixels, surface->w, surface->h, columns, rows), new(surface->w, surface->h));
         IsOpaque = !pixels.ContainsAnyExceptInRange(0xff000000u, uint.MaxValue);
@@ -42,13 +43,17 @@ sealed unsafe class Bitmap : IDisposable
 
     public bool IsOpaque { get; }
 
+    /// <summary>See <see cref="Coverage.Plain"/>.</summary>
+    public Plain? Middle { get; }
+
     public bool GoesOnPage => Surface->w <= Page.MostSide && Surface->h <= Page.MostSide;
 
     /// <summary>Null for bytes that are no picture. Safe from any thread.</summary>
     /// <param name="png">The picture's file.</param>
     /// <param name="halve">Whether to keep it at half its size, in each direction.</param>
     /// <param name="cells">How many columns and rows of cells it has, for a picture that is drawn a cell at a time.</param>
-    public static Bitmap? Decode(byte[]? png, bool halve = false, (int Columns, int Rows)? cells = null)
+    /// <param name="rim">For a picture whose rim keeps its size when it is stretched, the rim's width and height as shares of the picture's.</param>
+    public static Bitmap? Decode(byte[]? png, bool halve = false, (int Columns, int Rows)? cells = null, Vector2 rim = default)
     {
         if (png is not { Length: > 0 }) return null;
         SDL_Surface* surface;
@@ -65,7 +70,7 @@ sealed unsafe class Bitmap : IDisposable
 
         // After premultiplying, so that no dark fringe creeps in from the clear texels.
         if (halve && (surface = Halved(surface, destroy: true)) is null) return null;
-        var bitmap = new Bitmap(surface, cells);
+        var bitmap = new Bitmap(surface, cells, rim);
         if (bitmap.GoesOnPage) bitmap.Levels = Smaller(surface);
         return bitmap;
     }

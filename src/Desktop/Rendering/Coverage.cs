@@ -131,6 +131,27 @@ static class Coverage
         return boxes;
     }
 
+    /// <summary>
+    /// The middle within a rim, when it is one colour throughout and as far as a filter reaches beyond it: a panel's, say, which software GL
+    /// then fills as a plain colour in half the time, or not at all where it is clear.
+    /// </summary>
+    /// <param name="rim">The rim's width and height, as shares of the picture's.</param>
+    public static Plain? Plain(ReadOnlySpan<uint> pixels, int width, int height, Vector2 rim)
+    {
+        var middle = new Rect(rim.X, rim.Y, 1 - 2 * rim.X, 1 - 2 * rim.Y);
+        var (left, top) = ((int)MathF.Floor(middle.X * width) - Margin, (int)MathF.Floor(middle.Y * height) - Margin);
+        var (right, bottom) = ((int)MathF.Ceiling(middle.Right * width) + Margin, (int)MathF.Ceiling(middle.Bottom * height) + Margin);
+        if (middle.Width <= 0 || middle.Height <= 0 || left < 0 || top < 0 || right > width || bottom > height) return null;
+
+        var texel = pixels[top * width + left];
+        for (var y = top; y < bottom; y++)
+        {
+            if (pixels.Slice(y * width + left, right - left).ContainsAnyExcept(texel)) return null;
+        }
+
+        return new(middle, texel);
+    }
+
     static Range Edges(int cell, int length, int cells) => (cell * length / cells)..((cell + 1) * length / cells);
 
     static Range Reach(int cell, int length) => Math.Max(0, cell * length / Cells - Margin)..Math.Min(length, (cell + 1) * length / Cells + Margin);
@@ -144,6 +165,21 @@ static class Coverage
 
         return false;
     }
+}
+
+/// <summary>A part of a picture, from 0 to 1, that is one texel throughout, premultiplied as <see cref="Bitmap.Format"/> has it.</summary>
+readonly record struct Plain(Rect Area, uint Texel)
+{
+    /// <summary>The smaller copies of a picture blend its rim into the middle's edge, in the end further than <see cref="Coverage.Plain"/> looks.</summary>
+    public const int MostHalvings = 1;
+
+    /// <summary>What a quad of the given colour draws from it.</summary>
+    public SDL_FColor Times(SDL_FColor color) =>
+        new() { r = color.r * (Texel >> 16 & 255) / 255f, g = color.g * (Texel >> 8 & 255) / 255f, b = color.b * (Texel & 255) / 255f, a = color.a * (Texel >> 24) / 255f };
+
+    public bool IsClear => Texel >> 24 == 0;
+
+    public bool IsOpaque => Texel >> 24 == 255;
 }
 
 /// <summary>Two triangles of a picture, from 0 to 1: A, B, C and then C, B, D.</summary>

@@ -14,6 +14,9 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>Nearer than this to a whole pixel, a texel lands on one.</summary>
     const float OnPixel = 1e-3f;
 
+    /// <summary>Shares of a picture this close are the same: a rim's share is worked out twice.</summary>
+    const float SameShare = 1e-4f;
+
     const SDL_BlendMode Blended = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
     static readonly Rect Whole = new(0, 0, 1, 1);
@@ -44,8 +47,14 @@ sealed unsafe class Renderer : IDisposable
 
     public TextureCache Textures { get; }
 
-    /// <summary>Whether a cell of a <see cref="Grid"/> is drawn only where it shows anything. Off only to compare.</summary>
-    internal bool TrimsCells { get; set; } = true;
+    /// <summary>
+    /// Whether the same picture is drawn the quicker way where there is one: a cell of a <see cref="Grid"/> only where it shows anything,
+    /// and a <see cref="Plain"/> middle as its colour. Off only to compare.
+    /// </summary>
+    internal bool TakesShortcuts { get; set; } = true;
+
+    /// <summary>How many quads of the last frame were drawn as a plain colour in place of their picture.</summary>
+    internal int PlainCount { get; private set; }
 
     /// <summary>Draws a frame at once, and waits for it to be drawn.</summary>
     public void Draw(DrawList list)
@@ -67,6 +76,7 @@ sealed unsafe class Renderer : IDisposable
             if (quad.Texture != Sprite.Solid) Textures.Request(quad.Texture);
         }
 
+        PlainCount = 0;
         order.Clear();
         foreach (ref readonly var quad in list.Quads) Plan(quad);
         order.Finish();
@@ -115,7 +125,15 @@ sealed unsafe class Renderer : IDisposable
 
         if (Textures.Get(quad.Texture) is not { } texture) return;
         var level = texture.For(quad, zoom, out var region, out var halvings);
-        if (TrimsCells && texture.Grid?.Trim(quad.Source, halvings) is { } part)
+        if (TakesShortcuts && texture.Middle is { } middle && halvings <= Plain.MostHalvings && Holds(middle.Area, quad.Source))
+        {
+            var blend = middle.IsOpaque && quad is { Blend: Blend.Normal, Tint.A: >= 1 } ? SDL_BlendMode.SDL_BLENDMODE_NONE : Blended;
+            if (!middle.IsClear) Plan(quad, null, default, blend, middle.Times(ColorOf(quad)));
+            PlainCount++;
+            return;
+        }
+
+        if (TakesShortcuts && texture.Grid?.Trim(quad.Source, halvings) is { } part)
         {
             if (part.Width <= 0 || part.Height <= 0) return;
             Plan(Cut(quad, part), level, region, Blended);
@@ -164,7 +182,8 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <param name="region">Where on the texture the quad's picture lies.</param>
-    void Plan(Quad quad, SDL_Texture* texture, Rect region, SDL_BlendMode blend)
+    /// <param name="color">What the quad's tint makes of the texture; its own by default.</param>
+    void Plan(Quad quad, SDL_Texture* texture, Rect region, SDL_BlendMode blend, SDL_FColor? color = null)
     {
         var box = Bounds(quad).Within(quad.Clip ?? Rect.Canvas);
         if (box.Width <= 0 || box.Height <= 0) return;
@@ -174,13 +193,13 @@ sealed unsafe class Renderer : IDisposable
 
         // Unfiltered only where it looks the same. Not for small pictures on whole pixels: words and buttons would land on them by turns, and each turn
         // would split a run. Nor for soft pictures blown up: software GL's unfiltered sampling on a window's buffer filled a large light's whole square.
-        var scale = blend == SDL_BlendMode.SDL_BLENDMODE_NONE && LandsOnPixels(quad, texture) ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
-        var color = ColorOf(quad);
+        var scale = blend == SDL_BlendMode.SDL_BLENDMODE_NONE && texture is not null && LandsOnPixels(quad, texture) ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
+        var tint = color ?? ColorOf(quad);
         var corners = new Corners(
-            Vertex(quad.Corner, source.X, source.Y, color),
-            Vertex(quad.Corner + quad.Across, source.Right, source.Y, color),
-            Vertex(quad.Corner + quad.Down, source.X, source.Bottom, color),
-            Vertex(quad.Corner + quad.Across + quad.Down, source.Right, source.Bottom, color));
+            Vertex(quad.Corner, source.X, source.Y, tint),
+            Vertex(quad.Corner + quad.Across, source.Right, source.Y, tint),
+            Vertex(quad.Corner + quad.Down, source.X, source.Bottom, tint),
+            Vertex(quad.Corner + quad.Across + quad.Down, source.Right, source.Bottom, tint));
         order.Add(new((nint)texture, blend, scale, quad.Clip), box, corners);
     }
 
@@ -194,6 +213,9 @@ sealed unsafe class Renderer : IDisposable
 
         static bool Near(float a, float b) => MathF.Abs(a - b) < OnPixel;
     }
+
+    static bool Holds(Rect area, Rect part) =>
+        part.X >= area.X - SameShare && part.Y >= area.Y - SameShare && part.Right <= area.Right + SameShare && part.Bottom <= area.Bottom + SameShare;
 
     static Rect Bounds(in Quad quad)
     {

@@ -23,7 +23,10 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     public void Request(Recipe picture)
     {
         if (!textures.ContainsKey(picture.Key) && !decoding.ContainsKey(picture.Key))
-            decoding[picture.Key] = Decode(media.ReadIntact(picture), halves && picture is Sprite { Density: >= 2 }, picture is Typeface ? (Typeface.Columns, Typeface.Rows) : null);
+        {
+            var rim = picture is Sprite { Border: > 0 } framed ? new Vector2(framed.Border / framed.Box.Width, framed.Border / framed.Box.Height) : default;
+            decoding[picture.Key] = Decode(media.ReadIntact(picture), halves && picture is Sprite { Density: >= 2 }, picture is Typeface ? (Typeface.Columns, Typeface.Rows) : null, rim);
+        }
     }
 
     /// <summary>
@@ -87,7 +90,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
 
     public void Clear() => Expect([]);
 
-    static Task<Bitmap?> Decode(byte[]? png, bool halve, (int, int)? cells) => Task.Run(() => Bitmap.Decode(png, halve, cells));
+    static Task<Bitmap?> Decode(byte[]? png, bool halve, (int, int)? cells, Vector2 rim) => Task.Run(() => Bitmap.Decode(png, halve, cells, rim));
 
     Texture? Upload(string key)
     {
