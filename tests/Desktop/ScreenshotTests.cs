@@ -166,6 +166,42 @@ public sealed class ScreenshotTests : IDisposable
         AssertColor(0x6b5087, quickShot.GetPixel(220, 170));
     }
 
+    [Theory]
+    [InlineData("tile", 90, 90)]
+    [InlineData("button", 150, 44)]
+    [InlineData("panel", 300, 560)]
+    public void MakesASkinAtItsSizeAsItWouldStretch(string skin, float width, float height)
+    {
+        var stretched = skin switch { "tile" => Skins.Tile, "button" => Skins.Button, _ => Skins.Panel };
+        var media = new BakeCache(folder);
+        var (nine, whole) = (new DrawList(media), new DrawList(media));
+        foreach (var list in new[] { nine, whole }) list.Add(Sprite.Solid, Rect.Canvas, Pen.Canvas.Tinted(Color.Hex(0x806040)));
+        var area = new Rect(100, 80, width, height);
+        nine.Add(stretched, area, Pen.Canvas);
+        var sized = Skins.AtSize(stretched, area.Size);
+        whole.Add(sized, area, Pen.Canvas);
+        var (ninePath, wholePath) = (Path.Combine(folder, "nine.png"), Path.Combine(folder, "whole.png"));
+
+        Screenshot.Save(nine, media, ninePath);
+        Screenshot.Save(whole, media, wholePath);
+
+        Assert.Equal(0, sized.Border);
+        using var nineShot = SKBitmap.Decode(ninePath);
+        using var wholeShot = SKBitmap.Decode(wholePath);
+        var most = 0;
+        for (var x = 90; x < 110 + width; x++)
+        {
+            for (var y = 70; y < 90 + height; y++)
+            {
+                var (a, b) = (nineShot.GetPixel(x, y), wholeShot.GetPixel(x, y));
+                most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+
+        // A gradient stretched in nine pieces bends where they meet; made at its size it runs straight through.
+        Assert.True(most <= 8, $"A pixel differs by {most}.");
+    }
+
     static void AssertColor(int expected, SKColor actual)
     {
         var color = Color.Hex(expected);

@@ -23,7 +23,7 @@ public static class Building
         /// <summary>Adds a skin stretched over an area. The new object's origin is the middle of that area.</summary>
         public SceneObject AddPanel(string name, Sprite skin, Rect area, Color? color = null) => self
             .Add(name, area.Center.X, area.Center.Y)
-            .Attach(new Image(skin) { Area = Rect.Centered(area.Width, area.Height), Color = color ?? Color.White }).Object;
+            .Attach(new Image(Skins.AtSize(skin, area.Size)) { Area = Rect.Centered(area.Width, area.Height), Color = color ?? Color.White }).Object;
 
         public SceneObject AddIcon(string icon, float x, float y, float size = 24, Color? color = null) =>
             self.AddPanel("Icon", Skins.Icon(icon), new(x - size / 2, y - size / 2, size, size), color ?? Ink.Text);

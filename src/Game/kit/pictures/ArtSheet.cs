@@ -33,6 +33,20 @@ public sealed record ArtSheet(string Name)
         }
     }
 
+    /// <summary>
+    /// A rectangle with a border, made at one size rather than stretched. Software GL fills it whole far faster than in the nine pieces of
+    /// a stretched picture: for what is drawn at one size many times, such as a tray's tiles.
+    /// </summary>
+    public Sprite Stretched(string part, Vector2 size)
+    {
+        var file = SvgFile.Named(Name);
+        var box = BoxOf(file, part);
+        return new($"{Name}#{part} at {size.X}x{size.Y}", box with { Width = size.X, Height = size.Y }, () => Fill(file.CutStretched(part, size - box.Size)))
+        {
+            Density = file.Numbers(part, "data-density") is [var density] ? density : 2,
+        };
+    }
+
     /// <summary>The same drawing in other colours, and with another emblem or text where those are given.</summary>
     public ArtSheet In(Palette palette, string? emblem = null, string? text = null) =>
         this with { Palette = palette, Emblem = emblem ?? Emblem, Text = text ?? Text };

@@ -19,6 +19,16 @@ public static class Skins
     /// <summary>What a device casts on the floor. Add it as a part, first.</summary>
     public static readonly Sprite Shadow = Art["shadow"];
 
+    /// <summary>The rectangles above, which can be made at the size they are shown, by their parts.</summary>
+    static readonly Dictionary<Sprite, string> Rectangles = new() { [Button] = "button", [BrightButton] = "bright-button", [Panel] = "panel", [Tile] = "tile" };
+
+    /// <summary>
+    /// A button, panel or tile made at the size it is shown, which software GL fills far faster than a stretched one; any other sprite as it is.
+    /// Only for what keeps its size: a halo that follows what it lights stays stretched.
+    /// </summary>
+    public static Sprite AtSize(Sprite skin, Vector2 size) =>
+        size is { X: > 0, Y: > 0 } && Rectangles.TryGetValue(skin, out var part) ? Art.Stretched(part, size) : skin;
+
     /// <summary>A white icon, 32 units wide.</summary>
     public static Sprite Icon(string name) => (Art with { Emblem = name })["icon"];
 

@@ -55,6 +55,17 @@ internal sealed partial class SvgFile
         return $"<defs>{definitions}</defs>{string.Concat(ids.Select(id => $"<use href=\"#{id}\"/>"))}";
     }
 
+    /// <summary>Like <see cref="Cut"/> for one rectangle, made wider and taller by some units. Its rounded corners keep their size, as a border does.</summary>
+    public string CutStretched(string id, Vector2 by)
+    {
+        var rect = Element(id);
+        if (rect.Name != "rect") throw new FormatException($"{name}#{id} is no rectangle, and cannot be stretched.");
+        var stretched = new XElement(rect);
+        stretched.SetAttributeValue("width", Numbers(id, "width")[0] + by.X);
+        stretched.SetAttributeValue("height", Numbers(id, "height")[0] + by.Y);
+        return Cut([id]).Replace(rect.ToString(SaveOptions.DisableFormatting), stretched.ToString(SaveOptions.DisableFormatting), StringComparison.Ordinal);
+    }
+
     XElement Element(string id) =>
         elements.GetValueOrDefault(id) ?? Named(Materials).elements.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"The art sheet {name} has no #{id}.");
 }
