@@ -28,7 +28,7 @@ public sealed record ArtSheet(string Name)
             {
                 Pivot = file.Numbers(parts[0], "data-pivot") is [var x, var y] ? new(x, y) : BoxOf(file, parts[0]).Center,
                 Border = file.Numbers(parts[0], "data-border") is [var border] ? border : 0,
-                Density = file.Numbers(parts[0], "data-density") is [var density] ? density : 2,
+                Density = DensityOf(file, parts[0]),
             };
         }
     }
@@ -43,7 +43,7 @@ public sealed record ArtSheet(string Name)
         var box = BoxOf(file, part);
         return new($"{Name}#{part} at {size.X}x{size.Y}", box with { Width = size.X, Height = size.Y }, () => Fill(file.CutStretched(part, size - box.Size)))
         {
-            Density = file.Numbers(part, "data-density") is [var density] ? density : 2,
+            Density = DensityOf(file, part),
         };
     }
 
@@ -60,6 +60,8 @@ public sealed record ArtSheet(string Name)
         var (left, top) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
         return new(left, top, Math.Max(a.Right, b.Right) - left, Math.Max(a.Bottom, b.Bottom) - top);
     }
+
+    static float DensityOf(SvgFile file, string part) => file.Numbers(part, "data-density") is [var density] ? density : 2;
 
     Rect BoxOf(SvgFile file, string part) => file.Numbers(part, "data-box") is [var x, var y, var width, var height]
         ? new(x, y, width, height)
