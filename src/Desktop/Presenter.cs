@@ -9,14 +9,18 @@ sealed class Presenter(World world, Renderer renderer)
 
     /// <summary>
     /// Draws the world as it is now. When the game is behind, the frame is shown only at the next call, so that GL draws it while the
-    /// next one is worked out: a frame then comes sooner, and is seen no later than the working out.
+    /// next one is worked out: frames then come sooner, each shown later by the time that the next takes to work out.
     /// </summary>
     public void Show(bool isBehind = false)
     {
         // A new scene frees the last one's pictures, which the frame still being drawn may need.
         var isNewScene = drawnScene != world.Scenes.Root;
-        if (isNewScene) ShowDrawn();
-        if (isNewScene) world.Guard(ExpectPictures);
+        if (isNewScene)
+        {
+            ShowDrawn();
+            world.Guard(ExpectPictures);
+        }
+
         world.Draw(list);
         renderer.Plan(list);
         ShowDrawn();
