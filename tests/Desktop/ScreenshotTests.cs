@@ -150,19 +150,9 @@ public sealed class ScreenshotTests : IDisposable
         Screenshot.Save(list, media, exact, takesShortcuts: false);
 
         Assert.Equal(5, plain);
-        using var quickShot = SKBitmap.Decode(quick);
-        using var exactShot = SKBitmap.Decode(exact);
-        var most = 0;
-        for (var x = 0; x < exactShot.Width; x++)
-        {
-            for (var y = 0; y < exactShot.Height; y++)
-            {
-                var (a, b) = (quickShot.GetPixel(x, y), exactShot.GetPixel(x, y));
-                most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
-            }
-        }
-
+        var most = MostDifference(quick, exact);
         Assert.True(most <= 1, $"A pixel differs by {most}.");
+        using var quickShot = SKBitmap.Decode(quick);
         AssertColor(0x6b5087, quickShot.GetPixel(220, 170));
     }
 
@@ -186,20 +176,28 @@ public sealed class ScreenshotTests : IDisposable
         Screenshot.Save(whole, media, wholePath);
 
         Assert.Equal(0, sized.Border);
-        using var nineShot = SKBitmap.Decode(ninePath);
-        using var wholeShot = SKBitmap.Decode(wholePath);
-        var most = 0;
-        for (var x = 90; x < 110 + width; x++)
-        {
-            for (var y = 70; y < 90 + height; y++)
-            {
-                var (a, b) = (nineShot.GetPixel(x, y), wholeShot.GetPixel(x, y));
-                most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
-            }
-        }
+        var most = MostDifference(ninePath, wholePath);
 
         // A gradient stretched in nine pieces bends where they meet; made at its size it runs straight through.
         Assert.True(most <= 8, $"A pixel differs by {most}.");
+    }
+
+    /// <summary>The most that any channel of any pixel differs between two shots of the same size.</summary>
+    static int MostDifference(string first, string second)
+    {
+        using var a = SKBitmap.Decode(first);
+        using var b = SKBitmap.Decode(second);
+        var most = 0;
+        for (var x = 0; x < a.Width; x++)
+        {
+            for (var y = 0; y < a.Height; y++)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                most = Math.Max(most, Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))));
+            }
+        }
+
+        return most;
     }
 
     static void AssertColor(int expected, SKColor actual)
