@@ -5,6 +5,21 @@ namespace Beltworks.Tests;
 public class RecipesTests
 {
     [Fact]
+    public void MakesEachSpriteOnceForEachLook()
+    {
+        // Made once and shared, a sprite must still differ wherever its colours, emblem, text or size do.
+        Assert.Same(Skins.Icon("Dragon"), Skins.Icon("Dragon"));
+        Assert.Same(Skins.AtSize(Skins.Tile, new(90, 90)), Skins.AtSize(Skins.Tile, new(90, 90)));
+        string[] keys =
+        [
+            Skins.Icon("Dragon").Key, Skins.Icon("Eagle").Key, Skins.Strap(Palette.Red).Key, Skins.Strap(Palette.Yellow).Key,
+            Skins.AtSize(Skins.Tile, new(90, 90)).Key, Skins.AtSize(Skins.Tile, new(90, 91)).Key, Skins.AtSize(Skins.Button, new(90, 90)).Key,
+            new ArtSheet("osmira/valves").In(Palette.Red, text: "A")["crystal"].Key, new ArtSheet("osmira/valves").In(Palette.Red, text: "B")["crystal"].Key,
+        ];
+        Assert.Equal(keys.Length, keys.Distinct().Count());
+    }
+
+    [Fact]
     public void FindsWhatASceneHoldsAndNothingOfOtherScenes()
     {
         var world = new World(new() { DataFolder = "unused" }, []);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security;
 
 namespace Beltworks.Kit;
@@ -17,27 +18,35 @@ public sealed record ArtSheet(string Name)
     /// <summary>The text that <c>var(--name)</c> stands for.</summary>
     public string Text { get; init; } = "";
 
+    /// <summary>
+    /// Each sprite is made once, for all the scenes that show it: its key, a hash of its markup, took a tenth of a second to work out anew
+    /// each time the largest scene was built.
+    /// </summary>
+    static readonly ConcurrentDictionary<(ArtSheet Sheet, string Parts), Sprite> Made = new();
+
     /// <summary>One part, or several laid over one another. The first gives the pivot.</summary>
-    public Sprite this[params string[] parts]
-    {
-        get
-        {
-            var file = SvgFile.Named(Name);
-            var box = parts.Select(part => BoxOf(file, part)).Aggregate(Union);
-            return new($"{Name}#{string.Join('+', parts)}", box, () => Fill(file.Cut(parts)))
-            {
-                Pivot = file.Numbers(parts[0], "data-pivot") is [var x, var y] ? new(x, y) : BoxOf(file, parts[0]).Center,
-                Border = file.Numbers(parts[0], "data-border") is [var border] ? border : 0,
-                Density = DensityOf(file, parts[0]),
-            };
-        }
-    }
+    public Sprite this[params string[] parts] => Made.GetOrAdd((this, string.Join('+', parts)), static (key, parts) => key.Sheet.Make(parts), parts);
 
     /// <summary>
     /// A rectangle with a border, made at one size rather than stretched. Software GL fills it whole far faster than in the nine pieces of
     /// a stretched picture: for what is drawn at one size many times, such as a tray's tiles.
     /// </summary>
-    public Sprite Stretched(string part, Vector2 size)
+    public Sprite Stretched(string part, Vector2 size) =>
+        Made.GetOrAdd((this, $"{part} at {size.X}x{size.Y}"), static (key, stretch) => key.Sheet.MakeStretched(stretch.part, stretch.size), (part, size));
+
+    Sprite Make(string[] parts)
+    {
+        var file = SvgFile.Named(Name);
+        var box = parts.Select(part => BoxOf(file, part)).Aggregate(Union);
+        return new($"{Name}#{string.Join('+', parts)}", box, () => Fill(file.Cut(parts)))
+        {
+            Pivot = file.Numbers(parts[0], "data-pivot") is [var x, var y] ? new(x, y) : BoxOf(file, parts[0]).Center,
+            Border = file.Numbers(parts[0], "data-border") is [var border] ? border : 0,
+            Density = DensityOf(file, parts[0]),
+        };
+    }
+
+    Sprite MakeStretched(string part, Vector2 size)
     {
         var file = SvgFile.Named(Name);
         var box = BoxOf(file, part);
