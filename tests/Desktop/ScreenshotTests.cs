@@ -160,9 +160,15 @@ public sealed class ScreenshotTests : IDisposable
     [InlineData("tile", 90, 90)]
     [InlineData("button", 150, 44)]
     [InlineData("panel", 300, 560)]
+    [InlineData("pill", 200, 40)]
+    [InlineData("outline", 180, 60)]
+    [InlineData("halo", 260, 120)]
     public void MakesASkinAtItsSizeAsItWouldStretch(string skin, float width, float height)
     {
-        var stretched = skin switch { "tile" => Skins.Tile, "button" => Skins.Button, _ => Skins.Panel };
+        var stretched = skin switch
+        {
+            "tile" => Skins.Tile, "button" => Skins.Button, "panel" => Skins.Panel, "pill" => Skins.Pill, "outline" => Skins.Outline, _ => Skins.Halo,
+        };
         var media = new BakeCache(folder);
         var (nine, whole) = (new DrawList(media), new DrawList(media));
         foreach (var list in new[] { nine, whole }) list.Add(Sprite.Solid, Rect.Canvas, Pen.Canvas.Tinted(Color.Hex(0x806040)));

@@ -20,14 +20,18 @@ public static class Skins
     public static readonly Sprite Shadow = Art["shadow"];
 
     /// <summary>The rectangles above, which can be made at the size they are shown, by their parts.</summary>
-    static readonly Dictionary<Sprite, string> Rectangles = new() { [Button] = "button", [BrightButton] = "bright-button", [Panel] = "panel", [Tile] = "tile" };
+    static readonly Dictionary<Sprite, string> Rectangles = new()
+    {
+        [Button] = "button", [BrightButton] = "bright-button", [Panel] = "panel", [Tile] = "tile", [Pill] = "pill", [Outline] = "outline", [Halo] = "halo",
+    };
 
     /// <summary>
-    /// A button, panel or tile made at the size it is shown, which software GL fills far faster than a stretched one; any other sprite as it is.
-    /// Only for what keeps its size: a halo that follows what it lights stays stretched.
+    /// One of the rectangles above made at the size it is shown, which software GL fills far faster than a stretched one; any other sprite as it is.
+    /// Only for what keeps its size: the guide's halo, which follows what it lights, is added with no size and stays stretched. Nor for what is
+    /// too small for its border, whose corners a stretched picture squeezes.
     /// </summary>
     public static Sprite AtSize(Sprite skin, Vector2 size) =>
-        size is { X: > 0, Y: > 0 } && Rectangles.TryGetValue(skin, out var part) ? Art.Stretched(part, size) : skin;
+        Math.Min(size.X, size.Y) >= 2 * skin.Border && Rectangles.TryGetValue(skin, out var part) ? Art.Stretched(part, size) : skin;
 
     /// <summary>A white icon, 32 units wide.</summary>
     public static Sprite Icon(string name) => (Art with { Emblem = name })["icon"];

@@ -55,15 +55,23 @@ internal sealed partial class SvgFile
         return $"<defs>{definitions}</defs>{string.Concat(ids.Select(id => $"<use href=\"#{id}\"/>"))}";
     }
 
-    /// <summary>Like <see cref="Cut"/> for one rectangle, made wider and taller by some units. Its rounded corners keep their size, as a border does.</summary>
+    /// <summary>
+    /// Like <see cref="Cut"/> for one rectangle, or a group of them, made wider and taller by some units. Their rounded corners keep their size,
+    /// as a border does.
+    /// </summary>
     public string CutStretched(string id, Vector2 by)
     {
-        var rect = Element(id);
-        if (rect.Name != "rect") throw new FormatException($"{name}#{id} is no rectangle, and cannot be stretched.");
-        var stretched = new XElement(rect);
-        stretched.SetAttributeValue("width", Numbers(id, "width")[0] + by.X);
-        stretched.SetAttributeValue("height", Numbers(id, "height")[0] + by.Y);
-        return Cut([id]).Replace(rect.ToString(SaveOptions.DisableFormatting), stretched.ToString(SaveOptions.DisableFormatting), StringComparison.Ordinal);
+        var element = Element(id);
+        var stretched = new XElement(element);
+        var rects = stretched.Name == "rect" ? [stretched] : stretched.Descendants("rect").ToList();
+        if (rects.Count == 0) throw new FormatException($"{name}#{id} has no rectangle, and cannot be stretched.");
+        foreach (var rect in rects)
+        {
+            rect.SetAttributeValue("width", float.Parse(rect.Attribute("width")!.Value) + by.X);
+            rect.SetAttributeValue("height", float.Parse(rect.Attribute("height")!.Value) + by.Y);
+        }
+
+        return Cut([id]).Replace(element.ToString(SaveOptions.DisableFormatting), stretched.ToString(SaveOptions.DisableFormatting), StringComparison.Ordinal);
     }
 
     XElement Element(string id) =>
