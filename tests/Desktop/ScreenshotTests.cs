@@ -167,7 +167,12 @@ public sealed class ScreenshotTests : IDisposable
     {
         var stretched = skin switch
         {
-            "tile" => Skins.Tile, "button" => Skins.Button, "panel" => Skins.Panel, "pill" => Skins.Pill, "outline" => Skins.Outline, _ => Skins.Halo,
+            "tile" => Skins.Tile,
+            "button" => Skins.Button,
+            "panel" => Skins.Panel,
+            "pill" => Skins.Pill,
+            "outline" => Skins.Outline,
+            _ => Skins.Halo,
         };
         var media = new BakeCache(folder);
         var (nine, whole) = (new DrawList(media), new DrawList(media));

@@ -22,7 +22,13 @@ public static class Skins
     /// <summary>The rectangles above, which can be made at the size they are shown, by their parts.</summary>
     static readonly Dictionary<Sprite, string> Rectangles = new()
     {
-        [Button] = "button", [BrightButton] = "bright-button", [Panel] = "panel", [Tile] = "tile", [Pill] = "pill", [Outline] = "outline", [Halo] = "halo",
+        [Button] = "button",
+        [BrightButton] = "bright-button",
+        [Panel] = "panel",
+        [Tile] = "tile",
+        [Pill] = "pill",
+        [Outline] = "outline",
+        [Halo] = "halo",
     };
 
     /// <summary>
