@@ -28,8 +28,8 @@ public sealed record ArtSheet(string Name)
     public Sprite this[params string[] parts] => Made.GetOrAdd((this, string.Join('+', parts)), static (key, parts) => key.Sheet.Make(parts), parts);
 
     /// <summary>
-    /// A rectangle with a border, or a group of them, made at one size rather than stretched. Software GL fills it whole far faster than in the nine pieces of
-    /// a stretched picture: for what is drawn at one size many times, such as a tray's tiles.
+    /// A rectangle with a border, or a group of them, made at one size rather than stretched. Software GL fills it whole far faster than
+    /// in the nine pieces of a stretched picture: for what is drawn at one size many times, such as a tray's tiles.
     /// </summary>
     public Sprite Stretched(string part, Vector2 size) =>
         Made.GetOrAdd((this, $"{part} at {size.X}x{size.Y}"), static (key, stretch) => key.Sheet.MakeStretched(stretch.part, stretch.size), (part, size));
