@@ -4,7 +4,7 @@ namespace Beltworks.Desktop;
 public static unsafe class Screenshot
 {
     // SDL's video state belongs to the whole process.
-    static readonly Lock OneAtATime = new();
+    internal static readonly Lock OneAtATime = new();
 
     /// <summary>Writes a PNG of the canvas's size.</summary>
     public static void Save(DrawList list, IMediaSource media, string path) => Save(list, media, path, takesShortcuts: true);

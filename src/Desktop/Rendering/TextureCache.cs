@@ -3,11 +3,17 @@ namespace Beltworks.Desktop;
 /// <summary>The textures of the open scene, by recipe key, within a budget. Pictures are decoded on other threads.</summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
 {
-    /// <summary>Beyond this, the pictures that were drawn longest ago make way.</summary>
-    const long BudgetBytes = 48 << 20;
+    /// <summary>
+    /// A picture drawn within this many frames is still in use, if only now and then: a string of bulbs that blinks, or a typeface
+    /// that some frames do without. Freed, it would be decoded again as soon as it shows, and the frame that shows it would wait.
+    /// </summary>
+    public const int RestingFrames = 120;
+
+    /// <summary>Beyond this, the pictures that were drawn longest ago make way, once they have rested.</summary>
+    public long BudgetBytes { get; set; } = 48 << 20;
 
     /// <summary>Loading ahead stops here, so that it never pushes anything out.</summary>
-    const long AheadBytes = BudgetBytes * 3 / 4;
+    long AheadBytes => BudgetBytes * 3 / 4;
 
     /// <summary>Null stands for a picture that the media do not have.</summary>
     readonly Dictionary<string, Texture?> textures = [];
@@ -120,10 +126,10 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
         return new(bitmap, places);
     }
 
-    /// <summary>Null when all are on the screen.</summary>
+    /// <summary>Null when all have been drawn lately.</summary>
     string? Stalest()
     {
-        var (stalest, drawn) = (default(string), frame);
+        var (stalest, drawn) = (default(string), frame - RestingFrames);
         foreach (var (key, texture) in textures)
         {
             if (texture is { Pages: null } && texture.LastDrawn < drawn) (stalest, drawn) = (key, texture.LastDrawn);

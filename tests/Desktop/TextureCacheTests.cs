@@ -1,0 +1,60 @@
+using Beltworks.Baker;
+using Beltworks.Desktop;
+
+namespace Beltworks.Tests;
+
+public sealed class TextureCacheTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void KeepsWhatIsDrawnNowAndThenAndFreesWhatRests()
+    {
+        // Each has a texture of its own, and the two are more than the budget.
+        static Sprite Large(string name, string color) => new(name, new(0, 0, 600, 600), () => $"""<rect width="600" height="600" fill="{color}"/>""") { Density = 1 };
+        var (steady, blinking) = (Large("steady", "#f00"), Large("blinking", "#00f"));
+        var media = new CountingMedia(new BakeCache(folder));
+        lock (Screenshot.OneAtATime)
+        {
+            using var window = Window.OpenOffscreen(media);
+            var textures = window.Renderer.Textures;
+            textures.BudgetBytes = 2 << 20;
+
+            void Frames(int count, int blinkEvery)
+            {
+                for (var frame = 0; frame < count; frame++)
+                {
+                    Assert.NotNull(textures.Get(steady));
+                    if (blinkEvery > 0 && frame % blinkEvery == 0) Assert.NotNull(textures.Get(blinking));
+                    textures.EndFrame();
+                }
+            }
+
+            Frames(3 * TextureCache.RestingFrames, blinkEvery: 10);
+            Assert.Equal((1, 1), (media.Reads(steady), media.Reads(blinking)));
+
+            // Once it has rested, it makes way, and is read again when next drawn.
+            Frames(TextureCache.RestingFrames + 1, blinkEvery: 0);
+            Frames(1, blinkEvery: 1);
+            Assert.Equal((1, 2), (media.Reads(steady), media.Reads(blinking)));
+        }
+    }
+
+    sealed class CountingMedia(IMediaSource inner) : IMediaSource
+    {
+        readonly Dictionary<string, int> reads = [];
+
+        public int Reads(Recipe recipe)
+        {
+            lock (reads) return reads.GetValueOrDefault(recipe.Key);
+        }
+
+        public byte[]? Read(Recipe recipe)
+        {
+            lock (reads) reads[recipe.Key] = reads.GetValueOrDefault(recipe.Key) + 1;
+            return inner.Read(recipe);
+        }
+    }
+}
