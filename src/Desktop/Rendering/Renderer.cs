@@ -85,14 +85,14 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>Hands the planned frame to GL, which draws it on its own threads until <see cref="Present"/> shows it.</summary>
     public void Submit()
     {
-        // Software GL starts drawing only when told. Told at each quarter of the runs, its threads draw the first while the rest are handed
-        // over; told more often, each start costs more than it saves.
+        // Software GL starts drawing only when told. Told after the first run, which is most often the backdrop, and at each quarter of the runs,
+        // its threads draw those while the rest are handed over; told more often, each start costs more than it saves.
         var part = Math.Max(1, order.RunCount / Parts);
         SDL_RenderClear(Handle);
         for (var run = 0; run < order.RunCount; run++)
         {
             Draw(order.StateOf(run), order.QuadsOf(run));
-            if ((run + 1) % part == 0 && run + 1 < order.RunCount) StartDrawing();
+            if ((run == 0 || (run + 1) % part == 0) && run + 1 < order.RunCount) StartDrawing();
         }
 
         ClipTo(null);
