@@ -156,6 +156,29 @@ public sealed class ScreenshotTests : IDisposable
         AssertColor(0x6b5087, quickShot.GetPixel(220, 170));
     }
 
+    [Fact]
+    public void DrawsARingAndABurstOnlyWhereTheyShow()
+    {
+        // As the kit's are: a soft rim, and rays that fade outwards, blown up and turned over a backdrop.
+        var fade = """<defs><radialGradient id="rim"><stop offset=".7" stop-color="#fff" stop-opacity="0"/><stop offset=".93" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient><radialGradient id="out" gradientUnits="userSpaceOnUse" r="250"><stop stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient></defs>""";
+        var ring = new Sprite("ring", Rect.Centered(512, 512), () => $"""{fade}<circle r="256" fill="url(#rim)"/>""") { Density = 1 };
+        var rays = new Sprite("rays", Rect.Centered(512, 512), () => $"""{fade}<path d="M0 0L250-20V20ZM0 0L-250-20V20ZM0 0L-20 250H20ZM0 0L-20-250H20Z" fill="url(#out)" transform="rotate(10)"/>""") { Density = 1 };
+        var media = new BakeCache(folder);
+        var list = new DrawList(media);
+        list.Add(Sprite.Solid, new(0, 0, 1280, 720), Pen.Canvas.Tinted(Color.Hex(0x203060)));
+        list.Add(ring, new(20, 20, 660, 660), Pen.Canvas.Tinted(Color.Hex(0xffd080)), Blend.Light);
+        list.Add(rays, new(620, 40, 640, 640), Pen.Canvas.Tinted(Color.Hex(0x80ffc0)), Blend.Light);
+        var (quick, exact) = (Path.Combine(folder, "quick.png"), Path.Combine(folder, "exact.png"));
+
+        Screenshot.Save(list, media, quick);
+        Screenshot.Save(list, media, exact, takesShortcuts: false);
+
+        // Where two wedges end at different distances, a pixel on the spoke between them may be missed or drawn twice; a wedge left out
+        // would be hundreds.
+        var differing = Differences(quick, exact).Count(difference => difference > 8);
+        Assert.True(differing <= 20, $"{differing} pixels differ.");
+    }
+
     [Theory]
     [InlineData("tile", 90, 90)]
     [InlineData("button", 150, 44)]
@@ -194,21 +217,24 @@ public sealed class ScreenshotTests : IDisposable
     }
 
     /// <summary>The most that any channel of any pixel differs between two shots of the same size.</summary>
-    static int MostDifference(string first, string second)
+    static int MostDifference(string first, string second) => Differences(first, second).Max();
+
+    /// <summary>For each pixel of two shots of the same size, the most that any of its channels differs.</summary>
+    static int[] Differences(string first, string second)
     {
         using var a = SKBitmap.Decode(first);
         using var b = SKBitmap.Decode(second);
-        var most = 0;
+        var differences = new int[a.Width * a.Height];
         for (var x = 0; x < a.Width; x++)
         {
             for (var y = 0; y < a.Height; y++)
             {
                 var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
-                most = Math.Max(most, Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))));
+                differences[y * a.Width + x] = Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue)));
             }
         }
 
-        return most;
+        return differences;
     }
 
     static void AssertColor(int expected, SKColor actual)

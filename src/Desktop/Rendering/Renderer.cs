@@ -48,8 +48,8 @@ sealed unsafe class Renderer : IDisposable
     public TextureCache Textures { get; }
 
     /// <summary>
-    /// Whether the same picture is drawn the quicker way where there is one: a cell of a <see cref="Grid"/> only where it shows anything,
-    /// and a <see cref="Plain"/> middle as its colour. Off only to compare.
+    /// Whether the same picture is drawn the quicker way where there is one: a large picture or a cell of a <see cref="Grid"/> only where
+    /// it shows anything, and a <see cref="Plain"/> middle as its colour. Off only to compare.
     /// </summary>
     internal bool TakesShortcuts { get; set; } = true;
 
@@ -141,8 +141,8 @@ sealed unsafe class Renderer : IDisposable
         }
 
         var isLarge = quad.Across.Length() * quad.Down.Length() > LargeArea;
-        if (isLarge && halvings <= 1 && texture.Fan is { } fan && quad.Source == Whole) PlanFan(quad, fan, level, region);
-        else if (isLarge && texture.Patches is { } patches) PlanPatches(quad, patches, level, region);
+        if (TakesShortcuts && isLarge && halvings <= 1 && texture.Fan is { } fan && quad.Source == Whole) PlanFan(quad, fan, level, region);
+        else if (TakesShortcuts && isLarge && texture.Patches is { } patches) PlanPatches(quad, patches, level, region);
 
         // A backdrop hides all behind it, and is drawn faster without blending.
         else if (isLarge && texture.IsOpaque && quad is { Blend: Blend.Normal, Tint.A: >= 1 }) Plan(quad, level, region, SDL_BlendMode.SDL_BLENDMODE_NONE);
