@@ -49,6 +49,42 @@ public sealed class CoverageTests
         Assert.DoesNotContain(fan, piece => Holds((piece.A, piece.B, piece.C), middle) || Holds((piece.C, piece.B, piece.D), middle));
     }
 
+    // Thirteen texels across, so that the last few of each row lie past the last whole vector.
+    [Theory]
+    [InlineData("flat", 0)]
+    [InlineData("ramp across", 3)]
+    [InlineData("ramp down", 5)]
+    [InlineData("one channel", 9)]
+    [InlineData("edge past the vectors", 255)]
+    [InlineData("spot in the last row", 200)]
+    public void FindsTheSteepestStep(string picture, int steepest)
+    {
+        const int width = 13, height = 9;
+        var pixels = new uint[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                pixels[y * width + x] = picture switch
+                {
+                    "flat" => 0x80604020u,
+                    "ramp across" => Grey(3 * x),
+                    "ramp down" => Grey(5 * y),
+                    "one channel" => 0xff000000u | (uint)(9 * ((x + y) % 2)) << 8,
+                    "edge past the vectors" => Grey(x >= 12 ? 255 : 0),
+                    "spot in the last row" => Grey(y == height - 1 && x == 6 ? 200 : 0),
+                    _ => throw new ArgumentException(picture),
+                };
+            }
+        }
+
+        var found = Coverage.Steepest(pixels, width, height, most: 16);
+        if (steepest <= 16) Assert.Equal(steepest, found);
+        else Assert.True(found > 16, $"The {picture} is found {found} steep.");
+
+        static uint Grey(int value) => (uint)value * 0x01010101u;
+    }
+
     static uint[] Draw(string picture)
     {
         var pixels = new uint[Side * Side];

@@ -179,6 +179,27 @@ public sealed class ScreenshotTests : IDisposable
         Assert.True(differing <= 20, $"{differing} pixels differ.");
     }
 
+    [Fact]
+    public void DrawsASoftLightUnfilteredAsFilteredAndASharpDiscFiltered()
+    {
+        // The light is the kit's kind, which the renderer draws unfiltered; drawn so, the disc's rim would be a staircase.
+        var soft = """<defs><radialGradient id="soft"><stop stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient></defs>""";
+        var light = new Sprite("soft light", Rect.Centered(128, 128), () => $"""{soft}<circle r="64" fill="url(#soft)"/>""") { Density = 1 };
+        var disc = new Sprite("sharp disc", Rect.Centered(128, 128), () => """<circle r="60" fill="#fff"/>""") { Density = 1 };
+        var media = new BakeCache(folder);
+        var list = new DrawList(media);
+        list.Add(Sprite.Solid, Rect.Canvas, Pen.Canvas.Tinted(Color.Hex(0x302050)));
+        list.Add(light, new(10, 10, 620, 620), Pen.Canvas.Tinted(Color.Hex(0xffc060)), Blend.Light);
+        list.Add(disc, new(650, 60, 560, 560), Pen.Canvas.Tinted(Color.Hex(0x60d0ff)));
+        var (quick, exact) = (Path.Combine(folder, "quick.png"), Path.Combine(folder, "exact.png"));
+
+        Screenshot.Save(list, media, quick);
+        Screenshot.Save(list, media, exact, takesShortcuts: false);
+
+        var most = MostDifference(quick, exact);
+        Assert.True(most <= 8, $"A pixel differs by {most}.");
+    }
+
     [Theory]
     [InlineData("tile", 90, 90)]
     [InlineData("button", 150, 44)]

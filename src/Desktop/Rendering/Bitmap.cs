@@ -23,6 +23,7 @@ sealed unsafe class Bitmap : IDisposable
         Patches = Coverage.Patches(pixels, surface->w, surface->h);
         if (cells is var (columns, rows)) Grid = new(columns, rows, Coverage.Inked(pixels, surface->w, surface->h, columns, rows), new(surface->w, surface->h));
         IsOpaque = !pixels.ContainsAnyExceptInRange(0xff000000u, uint.MaxValue);
+        Steepness = Coverage.Steepest(pixels, surface->w, surface->h, Renderer.SoftestStep);
         if (Patches is not null && cells is null && Math.Min(surface->w, surface->h) >= FewestFannedTexels && surface->w * surface->h <= MostFannedTexels)
             Fan = Coverage.Fan(pixels, surface->w, surface->h, Patches);
         Levels = new SDL_Surface*[] { surface };
@@ -42,6 +43,9 @@ sealed unsafe class Bitmap : IDisposable
     public Grid? Grid { get; }
 
     public bool IsOpaque { get; }
+
+    /// <summary>See <see cref="Coverage.Steepest"/>.</summary>
+    public int Steepness { get; }
 
     /// <summary>See <see cref="Coverage.Plain"/>.</summary>
     public Plain? Middle { get; }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Beltworks.Desktop;
 
 /// <summary>Where a picture has anything to draw. Software rendering pays for every pixel, and most of a ring or a frame is empty.</summary>
@@ -150,6 +152,37 @@ static class Coverage
         }
 
         return new(middle, texel);
+    }
+
+    /// <summary>
+    /// The largest difference between texels side by side or one above the other, in any channel; once it passes <paramref name="most"/>,
+    /// some difference above it. A soft light's is a step or two; an edge's is most of 255.
+    /// </summary>
+    public static int Steepest(ReadOnlySpan<uint> pixels, int width, int height, int most)
+    {
+        var bytes = MemoryMarshal.AsBytes(pixels);
+        var (line, lanes) = (4 * width, Vector<byte>.Count);
+        var (steepest, rest) = (Vector<byte>.Zero, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = bytes.Slice(y * line, line);
+            var below = y + 1 < height ? bytes.Slice((y + 1) * line, line) : row;
+            var x = 0;
+            for (; x + 4 + lanes <= line; x += lanes)
+            {
+                var here = new Vector<byte>(row[x..]);
+                steepest = Vector.Max(steepest, Difference(here, new(row[(x + 4)..])));
+                steepest = Vector.Max(steepest, Difference(here, new(below[x..])));
+            }
+
+            for (; x < line; x++) rest = Math.Max(rest, Math.Max(x + 4 < line ? Math.Abs(row[x] - row[x + 4]) : 0, Math.Abs(row[x] - below[x])));
+            if (Vector.GreaterThanAny(steepest, new Vector<byte>((byte)most)) || rest > most) break;
+        }
+
+        for (var lane = 0; lane < lanes; lane++) rest = Math.Max(rest, steepest[lane]);
+        return rest;
+
+        static Vector<byte> Difference(Vector<byte> a, Vector<byte> b) => Vector.Max(a, b) - Vector.Min(a, b);
     }
 
     static Range Edges(int cell, int length, int cells) => (cell * length / cells)..((cell + 1) * length / cells);

@@ -14,6 +14,12 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>Nearer than this to a whole pixel, a texel lands on one.</summary>
     const float OnPixel = 1e-3f;
 
+    /// <summary>
+    /// A picture whose texels differ from their neighbours by no more than this, a soft light's, looks the same unfiltered: a filter blends
+    /// the four texels about a pixel, which differ from the nearest by a step each way, 8 of 255 at most. Each halving doubles the steps.
+    /// </summary>
+    public const int SoftestStep = 8;
+
     /// <summary>Shares of a picture this close are the same: a rim's share is worked out twice.</summary>
     const float SameShare = 1e-4f;
 
@@ -128,7 +134,7 @@ sealed unsafe class Renderer : IDisposable
         if (TakesShortcuts && texture.Middle is { } middle && halvings <= Plain.MostHalvings && Holds(middle.Area, quad.Source))
         {
             var blend = middle.IsOpaque && quad is { Blend: Blend.Normal, Tint.A: >= 1 } ? SDL_BlendMode.SDL_BLENDMODE_NONE : Blended;
-            if (!middle.IsClear) Plan(quad, null, default, blend, middle.Times(ColorOf(quad)));
+            if (!middle.IsClear) Plan(quad, null, default, blend, color: middle.Times(ColorOf(quad)));
             PlainCount++;
             return;
         }
@@ -141,26 +147,27 @@ sealed unsafe class Renderer : IDisposable
         }
 
         var isLarge = quad.Across.Length() * quad.Down.Length() > LargeArea;
-        if (TakesShortcuts && isLarge && halvings <= 1 && texture.Fan is { } fan && quad.Source == Whole) PlanFan(quad, fan, level, region);
-        else if (TakesShortcuts && isLarge && texture.Patches is { } patches) PlanPatches(quad, patches, level, region);
+        var isSoft = TakesShortcuts && isLarge && texture.Steepness << halvings <= SoftestStep;
+        if (TakesShortcuts && isLarge && halvings <= 1 && texture.Fan is { } fan && quad.Source == Whole) PlanFan(quad, fan, level, region, isSoft);
+        else if (TakesShortcuts && isLarge && texture.Patches is { } patches) PlanPatches(quad, patches, level, region, isSoft);
 
         // A backdrop hides all behind it, and is drawn faster without blending.
-        else if (isLarge && texture.IsOpaque && quad is { Blend: Blend.Normal, Tint.A: >= 1 }) Plan(quad, level, region, SDL_BlendMode.SDL_BLENDMODE_NONE);
-        else Plan(quad, level, region, Blended);
+        else if (isLarge && texture.IsOpaque && quad is { Blend: Blend.Normal, Tint.A: >= 1 }) Plan(quad, level, region, SDL_BlendMode.SDL_BLENDMODE_NONE, isSoft);
+        else Plan(quad, level, region, Blended, isSoft);
     }
 
-    void PlanPatches(in Quad quad, Rect[] patches, SDL_Texture* texture, Rect region)
+    void PlanPatches(in Quad quad, Rect[] patches, SDL_Texture* texture, Rect region, bool isSoft)
     {
         foreach (var patch in patches)
         {
-            if (patch.Overlaps(quad.Source)) Plan(Cut(quad, patch.Within(quad.Source)), texture, region, Blended);
+            if (patch.Overlaps(quad.Source)) Plan(Cut(quad, patch.Within(quad.Source)), texture, region, Blended, isSoft);
         }
     }
 
     /// <summary>A ring or a burst, a piece at a time. Only a whole picture: the pieces know nothing of its parts.</summary>
-    void PlanFan(in Quad quad, Piece[] fan, SDL_Texture* texture, Rect region)
+    void PlanFan(in Quad quad, Piece[] fan, SDL_Texture* texture, Rect region, bool isSoft)
     {
-        var (state, color, within) = (new DrawState((nint)texture, Blended, SDL_ScaleMode.SDL_SCALEMODE_LINEAR, quad.Clip), ColorOf(quad), quad.Clip ?? Rect.Canvas);
+        var (state, color, within) = (new DrawState((nint)texture, Blended, FilterFor(isSoft), quad.Clip), ColorOf(quad), quad.Clip ?? Rect.Canvas);
         var (corner, across, down) = (quad.Corner, quad.Across, quad.Down);
         foreach (var piece in fan)
         {
@@ -183,7 +190,7 @@ sealed unsafe class Renderer : IDisposable
 
     /// <param name="region">Where on the texture the quad's picture lies.</param>
     /// <param name="color">What the quad's tint makes of the texture; its own by default.</param>
-    void Plan(Quad quad, SDL_Texture* texture, Rect region, SDL_BlendMode blend, SDL_FColor? color = null)
+    void Plan(Quad quad, SDL_Texture* texture, Rect region, SDL_BlendMode blend, bool isSoft = false, SDL_FColor? color = null)
     {
         var box = Bounds(quad).Within(quad.Clip ?? Rect.Canvas);
         if (box.Width <= 0 || box.Height <= 0) return;
@@ -191,9 +198,9 @@ sealed unsafe class Renderer : IDisposable
         source = new(region.X + source.X * region.Width, region.Y + source.Y * region.Height, source.Width * region.Width, source.Height * region.Height);
         quad = quad with { Source = source };
 
-        // Unfiltered only where it looks the same. Not for small pictures on whole pixels: words and buttons would land on them by turns, and each turn
-        // would split a run. Nor for soft pictures blown up: software GL's unfiltered sampling on a window's buffer filled a large light's whole square.
-        var scale = blend == SDL_BlendMode.SDL_BLENDMODE_NONE && texture is not null && LandsOnPixels(quad, texture) ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
+        // Unfiltered only where it looks the same: a backdrop on whole pixels, or a large soft picture. Not for small pictures on whole pixels:
+        // words and buttons would land on them by turns, and each turn would split a run.
+        var scale = FilterFor(isSoft || (blend == SDL_BlendMode.SDL_BLENDMODE_NONE && texture is not null && LandsOnPixels(quad, texture)));
         var tint = color ?? ColorOf(quad);
         var corners = new Corners(
             Vertex(quad.Corner, source.X, source.Y, tint),
@@ -213,6 +220,8 @@ sealed unsafe class Renderer : IDisposable
 
         static bool Near(float a, float b) => MathF.Abs(a - b) < OnPixel;
     }
+
+    static SDL_ScaleMode FilterFor(bool isUnfiltered) => isUnfiltered ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
 
     static bool Holds(Rect area, Rect part) =>
         part.X >= area.X - SameShare && part.Y >= area.Y - SameShare && part.Right <= area.Right + SameShare && part.Bottom <= area.Bottom + SameShare;

@@ -24,7 +24,7 @@ sealed unsafe class Texture : IDisposable
     public Texture(SDL_Renderer* renderer, Bitmap bitmap)
     {
         this.renderer = renderer;
-        (Patches, Fan, Grid, IsOpaque, Middle) = (bitmap.Patches, bitmap.Fan, bitmap.Grid, bitmap.IsOpaque, bitmap.Middle);
+        (Patches, Fan, Grid, IsOpaque, Middle, Steepness) = (bitmap.Patches, bitmap.Fan, bitmap.Grid, bitmap.IsOpaque, bitmap.Middle, bitmap.Steepness);
         var surface = bitmap.Surface;
         size = new(surface->w, surface->h);
         levels[0] = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, surface->w, surface->h);
@@ -34,7 +34,7 @@ sealed unsafe class Texture : IDisposable
     /// <param name="places">Where <see cref="Page.TryAdd"/> put each of the bitmap's levels.</param>
     public Texture(Bitmap bitmap, IReadOnlyList<(Page Page, SDL_Rect Place)> places)
     {
-        (Patches, Fan, IsOpaque, Middle) = (bitmap.Patches, bitmap.Fan, bitmap.IsOpaque, bitmap.Middle);
+        (Patches, Fan, IsOpaque, Middle, Steepness) = (bitmap.Patches, bitmap.Fan, bitmap.IsOpaque, bitmap.Middle, bitmap.Steepness);
         size = new(places[0].Place.w, places[0].Place.h);
         Pages = [.. places.Select(each => each.Page)];
         for (var level = 0; level < LevelCount; level++)
@@ -60,6 +60,9 @@ sealed unsafe class Texture : IDisposable
     public Grid? Grid { get; }
 
     public bool IsOpaque { get; }
+
+    /// <summary>See <see cref="Coverage.Steepest"/>.</summary>
+    public int Steepness { get; }
 
     /// <summary>See <see cref="Coverage.Plain"/>.</summary>
     public Plain? Middle { get; }
