@@ -109,10 +109,13 @@ public static class Effects
             return burst;
         }
 
-        /// <summary>A veil of light over the whole canvas that fades at once. It takes no input.</summary>
+        /// <summary>
+        /// A veil of light over the whole canvas that fades at once. It takes no input. Short, as a flash is: software GL fills every pixel
+        /// under it once more for as long as it lasts.
+        /// </summary>
         public SceneObject AddFlash(string name, Color color) => self
             .AddPanel(name, Sprite.Solid, Rect.Centered(2 * Rect.Canvas.Width, 2 * Rect.Canvas.Height), color)
-            .Moving(Motion.From(opacity: 0.7f).Then(0.5, opacity: 0)).Hidden();
+            .Moving(Motion.From(opacity: 0.7f).Then(0.3, opacity: 0)).Hidden();
     }
 
     /// <summary>Plays an effect from its beginning, shown or not.</summary>
