@@ -131,7 +131,8 @@ public sealed class ScreenshotTests : IDisposable
     [Fact]
     public void DrawsAPlainMiddleAsItsPictureWould()
     {
-        // Framed as the kit's panels are: a see-through middle, a clear one, an opaque one, and one shaded, which has no plain middle.
+        // Framed as the kit's panels are: a see-through middle, a clear one, an opaque one, and one shaded, which has no plain middle; and one
+        // made at its size, as the kit makes large panels.
         Sprite Framed(string name, string fill) =>
             new(name, new(0, 0, 52, 52), () => $"""<rect x="0.75" y="0.75" width="50.5" height="50.5" rx="15" {fill} stroke="#8fa8e0" stroke-width="1.5"/>""") { Border = 18 };
         var shade = """<defs><linearGradient id="shade" x2="0" y2="1"><stop stop-color="#234"/><stop offset="1" stop-color="#678"/></linearGradient></defs>""";
@@ -144,12 +145,14 @@ public sealed class ScreenshotTests : IDisposable
         list.Add(Framed("opaque", """fill="#1f9d55" """), new(20, 360, 400, 300), Pen.Canvas);
         list.Add(Framed("see-through", """fill="#3366cc" fill-opacity=".6" """), new(440, 360, 300, 300), Pen.Canvas.Tinted(Color.Hex(0x80ff80)), Blend.Light);
         list.Add(new("shaded", new(0, 0, 52, 52), () => $"""{shade}<rect width="52" height="52" rx="12" fill="url(#shade)"/>""") { Border = 14 }, new(1080, 20, 180, 600), Pen.Canvas);
+        var atSize = new Sprite("at size", new(0, 0, 320, 180), () => """<rect x="0.75" y="0.75" width="318.5" height="178.5" rx="15" fill="#3366cc" fill-opacity=".8" stroke="#8fa8e0" stroke-width="1.5"/>""") { Rim = 18 };
+        list.Add(atSize, new(740, 530, 320, 180), Pen.Canvas);
         var (quick, exact) = (Path.Combine(folder, "quick.png"), Path.Combine(folder, "exact.png"));
 
         var plain = Screenshot.Save(list, media, quick, takesShortcuts: true);
         Screenshot.Save(list, media, exact, takesShortcuts: false);
 
-        Assert.Equal(5, plain);
+        Assert.Equal(6, plain);
         var most = MostDifference(quick, exact);
         Assert.True(most <= 1, $"A pixel differs by {most}.");
         using var quickShot = SKBitmap.Decode(quick);

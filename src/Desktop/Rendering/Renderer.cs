@@ -131,12 +131,21 @@ sealed unsafe class Renderer : IDisposable
 
         if (Textures.Get(quad.Texture) is not { } texture) return;
         var level = texture.For(quad, zoom, out var region, out var halvings);
-        if (TakesShortcuts && texture.Middle is { } middle && halvings <= Plain.MostHalvings && Holds(middle.Area, quad.Source))
+        var isLarge = quad.Across.Length() * quad.Down.Length() > LargeArea;
+        if (TakesShortcuts && texture.Middle is { } middle && halvings <= Plain.MostHalvings)
         {
-            var blend = middle.IsOpaque && quad is { Blend: Blend.Normal, Tint.A: >= 1 } ? SDL_BlendMode.SDL_BLENDMODE_NONE : Blended;
-            if (!middle.IsClear) Plan(quad, null, default, blend, color: middle.Times(ColorOf(quad)));
-            PlainCount++;
-            return;
+            // The middle piece of a stretched picture, or the whole of a large one made at its size.
+            if (Holds(middle.Area, quad.Source))
+            {
+                PlanPlain(quad, middle);
+                return;
+            }
+
+            if (isLarge && Holds(quad.Source, middle.Area))
+            {
+                PlanAround(quad, middle, level, region);
+                return;
+            }
         }
 
         if (TakesShortcuts && texture.Grid?.Trim(quad.Source, halvings) is { } part)
@@ -146,7 +155,6 @@ sealed unsafe class Renderer : IDisposable
             return;
         }
 
-        var isLarge = quad.Across.Length() * quad.Down.Length() > LargeArea;
         var isSoft = TakesShortcuts && isLarge && texture.Steepness << halvings <= SoftestStep;
         if (TakesShortcuts && isLarge && halvings <= 1 && texture.Fan is { } fan && quad.Source == Whole) PlanFan(quad, fan, level, region, isSoft);
         else if (TakesShortcuts && isLarge && texture.Patches is { } patches) PlanPatches(quad, patches, level, region, isSoft);
@@ -154,6 +162,32 @@ sealed unsafe class Renderer : IDisposable
         // A backdrop hides all behind it, and is drawn faster without blending.
         else if (isLarge && texture.IsOpaque && quad is { Blend: Blend.Normal, Tint.A: >= 1 }) Plan(quad, level, region, SDL_BlendMode.SDL_BLENDMODE_NONE, isSoft);
         else Plan(quad, level, region, Blended, isSoft);
+    }
+
+    void PlanPlain(in Quad quad, Plain middle)
+    {
+        var blend = middle.IsOpaque && quad is { Blend: Blend.Normal, Tint.A: >= 1 } ? SDL_BlendMode.SDL_BLENDMODE_NONE : Blended;
+        if (!middle.IsClear) Plan(quad, null, default, blend, color: middle.Times(ColorOf(quad)));
+        PlainCount++;
+    }
+
+    /// <summary>A framed picture as its frame's four sides and its plain middle.</summary>
+    void PlanAround(in Quad quad, Plain middle, SDL_Texture* texture, Rect region)
+    {
+        var (whole, inner) = (quad.Source, middle.Area);
+        ReadOnlySpan<Rect> sides =
+        [
+            new(whole.X, whole.Y, whole.Width, inner.Y - whole.Y),
+            new(whole.X, inner.Bottom, whole.Width, whole.Bottom - inner.Bottom),
+            new(whole.X, inner.Y, inner.X - whole.X, inner.Height),
+            new(inner.Right, inner.Y, whole.Right - inner.Right, inner.Height),
+        ];
+        foreach (var side in sides)
+        {
+            if (side.Width > 0 && side.Height > 0) Plan(Cut(quad, side), texture, region, Blended);
+        }
+
+        PlanPlain(Cut(quad, inner), middle);
     }
 
     void PlanPatches(in Quad quad, Rect[] patches, SDL_Texture* texture, Rect region, bool isSoft)

@@ -30,7 +30,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     {
         if (!textures.ContainsKey(picture.Key) && !decoding.ContainsKey(picture.Key))
         {
-            var rim = picture is Sprite { Border: > 0 } framed ? new Vector2(framed.Border / framed.Box.Width, framed.Border / framed.Box.Height) : default;
+            var rim = picture is Sprite framed && Math.Max(framed.Border, framed.Rim) is > 0 and var width ? new Vector2(width / framed.Box.Width, width / framed.Box.Height) : default;
             decoding[picture.Key] = Decode(media.ReadIntact(picture), halves && picture is Sprite { Density: >= 2 }, picture is Typeface ? (Typeface.Columns, Typeface.Rows) : null, rim);
         }
     }

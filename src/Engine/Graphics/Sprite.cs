@@ -24,6 +24,12 @@ public sealed class Sprite(string name, Rect box, Func<string> markup) : Recipe
     /// <summary>The width of the rim that keeps its size when the picture is stretched.</summary>
     public float Border { get; init; }
 
+    /// <summary>
+    /// For a framed picture made at its size, the width of its frame, within which it may be one colour throughout. A stretched one's is its
+    /// <see cref="Border"/>. Changes nothing that is drawn: the renderer may fill such a middle as a plain colour.
+    /// </summary>
+    public float Rim { get; init; }
+
     /// <summary>The area that it covers on an object.</summary>
     public Rect Bounds => box with { X = box.X - Pivot.X, Y = box.Y - Pivot.Y };
 

@@ -53,6 +53,7 @@ public sealed record ArtSheet(string Name)
         return new($"{Name}#{part} at {size.X}x{size.Y}", box with { Width = size.X, Height = size.Y }, () => Fill(file.CutStretched(part, size - box.Size)))
         {
             Density = DensityOf(file, part),
+            Rim = file.Numbers(part, "data-border") is [var border] ? border : 0,
         };
     }
 
