@@ -55,7 +55,7 @@ sealed unsafe class Renderer : IDisposable
 
     /// <summary>
     /// Whether the same picture is drawn the quicker way where there is one: a large picture or a cell of a <see cref="Grid"/> only where
-    /// it shows anything, and a <see cref="Plain"/> middle as its colour. Off only to compare.
+    /// it shows anything, a <see cref="Plain"/> middle as its colour, and a large soft picture unfiltered. Off only to compare.
     /// </summary>
     internal bool TakesShortcuts { get; set; } = true;
 
