@@ -24,6 +24,22 @@ public static unsafe class Screenshot
         }
     }
 
+    /// <summary>Draws frames one after another in one window, as the game does, and writes a PNG of the last.</summary>
+    internal static void SaveLast(IEnumerable<DrawList> frames, IMediaSource media, string path)
+    {
+        lock (OneAtATime)
+        {
+            using var window = Window.OpenOffscreen(media);
+            foreach (var frame in frames)
+            {
+                window.Renderer.Present();
+                window.Renderer.Draw(frame);
+            }
+
+            Write(Sdl.Check(SDL_RenderReadPixels(window.Renderer.Handle, null)), path);
+        }
+    }
+
     static void Write(SDL_Surface* frame, string path)
     {
         var opaque = SDL_ConvertSurface(frame, SDL_PixelFormat.SDL_PIXELFORMAT_RGB24);

@@ -203,6 +203,31 @@ public sealed class ScreenshotTests : IDisposable
         Assert.True(most <= 8, $"A pixel differs by {most}.");
     }
 
+    [Fact]
+    public void ClearsWhatAnOpaqueBackdropLeavesUncovered()
+    {
+        var opaque = new Sprite("opaque", new(0, 0, 64, 64), () => """<rect width="64" height="64" fill="#246"/>""");
+        var media = new BakeCache(folder);
+        DrawList Frame(Sprite sprite, Rect area)
+        {
+            var list = new DrawList(media);
+            list.Add(sprite, area, Pen.Canvas);
+            return list;
+        }
+
+        var (white, half, whole) = (Frame(Sprite.Solid, Rect.Canvas), Frame(opaque, new(0, 0, 640, 720)), Frame(opaque, Rect.Canvas));
+        var (halfPath, wholePath) = (Path.Combine(folder, "half.png"), Path.Combine(folder, "whole.png"));
+
+        Screenshot.SaveLast([white, half], media, halfPath);
+        Screenshot.SaveLast([white, whole], media, wholePath);
+
+        using var halfShot = SKBitmap.Decode(halfPath);
+        using var wholeShot = SKBitmap.Decode(wholePath);
+        AssertColor(0x224466, halfShot.GetPixel(300, 360));
+        AssertColor(0x000000, halfShot.GetPixel(1000, 360));
+        AssertColor(0x224466, wholeShot.GetPixel(1000, 360));
+    }
+
     [Theory]
     [InlineData("tile", 90, 90)]
     [InlineData("button", 150, 44)]

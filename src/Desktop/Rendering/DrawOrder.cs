@@ -23,6 +23,8 @@ sealed class DrawOrder<TState, TQuad> where TState : IEquatable<TState> where TQ
 
     public int RunCount { get; private set; }
 
+    public bool IsEmpty => quadCount == 0;
+
     public void Clear() => (RunCount, quadCount) = (0, 0);
 
     /// <param name="box">All that the quad may colour.</param>

@@ -37,6 +37,12 @@ sealed unsafe class Renderer : IDisposable
     readonly delegate* unmanaged<void> flush;
     SDL_FRect picture;
     float zoom;
+
+    /// <summary>Whether the picture fills the window, with no bars about it.</summary>
+    bool fillsWindow;
+
+    /// <summary>Whether the frame's first quad hides the whole window, so that nothing need be cleared.</summary>
+    bool isCovered;
     Rect? clip;
 
     public Renderer(SDL_Window* window, IMediaSource media)
@@ -75,6 +81,9 @@ sealed unsafe class Renderer : IDisposable
         fixed (SDL_FRect* area = &picture) SDL_GetRenderLogicalPresentationRect(Handle, area);
         zoom = picture.w / Rect.Canvas.Width;
         Textures.FitTo(zoom);
+        int width, height;
+        fillsWindow = SDL_GetCurrentRenderOutputSize(Handle, &width, &height) && picture is { x: 0, y: 0 } && picture.w == width && picture.h == height;
+        isCovered = false;
 
         // Asking for all before waiting for any lets a new scene's pictures decode side by side.
         foreach (ref readonly var quad in list.Quads)
@@ -94,7 +103,8 @@ sealed unsafe class Renderer : IDisposable
         // Software GL starts drawing only when told. Told after the first run, which is most often the backdrop, and at each quarter of the runs,
         // its threads draw those while the rest are handed over; told more often, each start costs more than it saves.
         var part = Math.Max(1, order.RunCount / Parts);
-        SDL_RenderClear(Handle);
+        // An opaque backdrop over the whole window is cleared for nothing: software GL would fill every pixel twice.
+        if (!isCovered) SDL_RenderClear(Handle);
         for (var run = 0; run < order.RunCount; run++)
         {
             Draw(order.StateOf(run), order.QuadsOf(run));
@@ -236,6 +246,7 @@ sealed unsafe class Renderer : IDisposable
         // words and buttons would land on them by turns, and each turn would split a run.
         var scale = FilterFor(isSoft || (blend == SDL_BlendMode.SDL_BLENDMODE_NONE && texture is not null && LandsOnPixels(quad, texture)));
         var tint = color ?? ColorOf(quad);
+        if (order.IsEmpty) isCovered = fillsWindow && blend == SDL_BlendMode.SDL_BLENDMODE_NONE && quad is { Across.Y: 0, Down.X: 0 } && Holds(box, Rect.Canvas);
         var corners = new Corners(
             Vertex(quad.Corner, source.X, source.Y, tint),
             Vertex(quad.Corner + quad.Across, source.Right, source.Y, tint),
