@@ -204,6 +204,33 @@ public sealed class ScreenshotTests : IDisposable
     }
 
     [Fact]
+    public void MovesAPictureAtItsSizeOntoWholePixelsAndLeavesAScaledOneFiltered()
+    {
+        // Stripes a pixel wide, across and down: filtered between pixels they would melt into grey, and unfiltered at a scale they would lose one.
+        var across = new Sprite("stripes across", new(0, 0, 64, 64), () => """<path d="M0 32H64" stroke="#fff" stroke-width="64" stroke-dasharray="1 1"/>""") { Density = 1 };
+        var down = new Sprite("stripes down", new(0, 0, 64, 64), () => """<path d="M32 0V64" stroke="#fff" stroke-width="64" stroke-dasharray="1 1"/>""") { Density = 1 };
+        var media = new BakeCache(folder);
+        DrawList Frame(Vector2 at, float width)
+        {
+            var list = new DrawList(media);
+            list.Add(Sprite.Solid, Rect.Canvas, Pen.Canvas.Tinted(Color.Hex(0x204080)));
+            list.Add(across, new(at.X, at.Y, width, 64), Pen.Canvas);
+            list.Add(down, new(at.X + 200, at.Y, width, 64), Pen.Canvas);
+            return list;
+        }
+
+        string Shot(string name) => Path.Combine(folder, $"{name}.png");
+        var (placed, expected, scaled, scaledExactly) = (Shot("placed"), Shot("expected"), Shot("scaled"), Shot("scaled exactly"));
+        Screenshot.Save(Frame(new(100.4f, 50.6f), 64), media, placed);
+        Screenshot.Save(Frame(new(100, 51), 64), media, expected, takesShortcuts: false);
+        Screenshot.Save(Frame(new(100.4f, 50.6f), 64.5f), media, scaled);
+        Screenshot.Save(Frame(new(100.4f, 50.6f), 64.5f), media, scaledExactly, takesShortcuts: false);
+
+        var (most, mostScaled) = (MostDifference(placed, expected), MostDifference(scaled, scaledExactly));
+        Assert.True(most <= 1 && mostScaled <= 1, $"Pixels differ by {most} at the picture's size, by {mostScaled} scaled.");
+    }
+
+    [Fact]
     public void ClearsWhatAnOpaqueBackdropLeavesUncovered()
     {
         var opaque = new Sprite("opaque", new(0, 0, 64, 64), () => """<rect width="64" height="64" fill="#246"/>""");

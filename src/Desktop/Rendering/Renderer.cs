@@ -11,7 +11,7 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>From this size on it pays to leave out the empty parts of a picture.</summary>
     const float LargeArea = 220 * 220;
 
-    /// <summary>Nearer than this to a whole pixel, a texel lands on one.</summary>
+    /// <summary>Nearer than this to its size in pixels, a picture is drawn at its size.</summary>
     const float OnPixel = 1e-3f;
 
     /// <summary>
@@ -61,7 +61,8 @@ sealed unsafe class Renderer : IDisposable
 
     /// <summary>
     /// Whether the same picture is drawn the quicker way where there is one: a large picture or a cell of a <see cref="Grid"/> only where
-    /// it shows anything, a <see cref="Plain"/> middle as its colour, and a large soft picture unfiltered. Off only to compare.
+    /// it shows anything, a <see cref="Plain"/> middle as its colour, and unfiltered a large soft picture or one at its size on whole pixels.
+    /// Off only to compare.
     /// </summary>
     internal bool TakesShortcuts { get; set; } = true;
 
@@ -141,6 +142,15 @@ sealed unsafe class Renderer : IDisposable
 
         if (Textures.Get(quad.Texture) is not { } texture) return;
         var level = texture.For(quad, zoom, out var region, out var halvings);
+
+        // Not a glyph: the letters of a word would move by turns, and the spaces between them would change.
+        if (TakesShortcuts && quad.Texture is Sprite && OnWholePixels(quad, level, region) is { } placed) Plan(placed, texture, level, region, halvings, isPlaced: true);
+        else Plan(quad, texture, level, region, halvings, isPlaced: false);
+    }
+
+    /// <param name="isPlaced">Whether the quad is a picture at its size on whole pixels, which looks the same unfiltered.</param>
+    void Plan(in Quad quad, Texture texture, SDL_Texture* level, Rect region, int halvings, bool isPlaced)
+    {
         var isLarge = quad.Across.Length() * quad.Down.Length() > LargeArea;
         if (TakesShortcuts && texture.Middle is { } middle && halvings <= Plain.MostHalvings)
         {
@@ -153,7 +163,7 @@ sealed unsafe class Renderer : IDisposable
 
             if (isLarge && Holds(quad.Source, middle.Area))
             {
-                PlanAround(quad, middle, level, region);
+                PlanAround(quad, middle, level, region, isPlaced);
                 return;
             }
         }
@@ -161,17 +171,17 @@ sealed unsafe class Renderer : IDisposable
         if (TakesShortcuts && texture.Grid?.Trim(quad.Source, halvings) is { } part)
         {
             if (part.Width <= 0 || part.Height <= 0) return;
-            Plan(Cut(quad, part), level, region, Blended);
+            Plan(Cut(quad, part), level, region, Blended, isPlaced);
             return;
         }
 
-        var isSoft = TakesShortcuts && isLarge && texture.Steepness << halvings <= SoftestStep;
-        if (TakesShortcuts && isLarge && halvings <= 1 && texture.Fan is { } fan && quad.Source == Whole) PlanFan(quad, fan, level, region, isSoft);
-        else if (TakesShortcuts && isLarge && texture.Patches is { } patches) PlanPatches(quad, patches, level, region, isSoft);
+        var isUnfiltered = isPlaced || (TakesShortcuts && isLarge && texture.Steepness << halvings <= SoftestStep);
+        if (TakesShortcuts && isLarge && halvings <= 1 && texture.Fan is { } fan && quad.Source == Whole) PlanFan(quad, fan, level, region, isUnfiltered);
+        else if (TakesShortcuts && isLarge && texture.Patches is { } patches) PlanPatches(quad, patches, level, region, isUnfiltered);
 
         // A backdrop hides all behind it, and is drawn faster without blending.
-        else if (isLarge && texture.IsOpaque && quad is { Blend: Blend.Normal, Tint.A: >= 1 }) Plan(quad, level, region, SDL_BlendMode.SDL_BLENDMODE_NONE, isSoft);
-        else Plan(quad, level, region, Blended, isSoft);
+        else if (isLarge && texture.IsOpaque && quad is { Blend: Blend.Normal, Tint.A: >= 1 }) Plan(quad, level, region, SDL_BlendMode.SDL_BLENDMODE_NONE, isUnfiltered);
+        else Plan(quad, level, region, Blended, isUnfiltered);
     }
 
     void PlanPlain(in Quad quad, Plain middle)
@@ -182,7 +192,7 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>A framed picture as its frame's four sides and its plain middle.</summary>
-    void PlanAround(in Quad quad, Plain middle, SDL_Texture* texture, Rect region)
+    void PlanAround(in Quad quad, Plain middle, SDL_Texture* texture, Rect region, bool isUnfiltered)
     {
         var (whole, inner) = (quad.Source, middle.Area);
         ReadOnlySpan<Rect> sides =
@@ -194,24 +204,24 @@ sealed unsafe class Renderer : IDisposable
         ];
         foreach (var side in sides)
         {
-            if (side.Width > 0 && side.Height > 0) Plan(Cut(quad, side), texture, region, Blended);
+            if (side.Width > 0 && side.Height > 0) Plan(Cut(quad, side), texture, region, Blended, isUnfiltered);
         }
 
         PlanPlain(Cut(quad, inner), middle);
     }
 
-    void PlanPatches(in Quad quad, Rect[] patches, SDL_Texture* texture, Rect region, bool isSoft)
+    void PlanPatches(in Quad quad, Rect[] patches, SDL_Texture* texture, Rect region, bool isUnfiltered)
     {
         foreach (var patch in patches)
         {
-            if (patch.Overlaps(quad.Source)) Plan(Cut(quad, patch.Within(quad.Source)), texture, region, Blended, isSoft);
+            if (patch.Overlaps(quad.Source)) Plan(Cut(quad, patch.Within(quad.Source)), texture, region, Blended, isUnfiltered);
         }
     }
 
     /// <summary>A ring or a burst, a piece at a time. Only a whole picture: the pieces know nothing of its parts.</summary>
-    void PlanFan(in Quad quad, Piece[] fan, SDL_Texture* texture, Rect region, bool isSoft)
+    void PlanFan(in Quad quad, Piece[] fan, SDL_Texture* texture, Rect region, bool isUnfiltered)
     {
-        var (state, color, within) = (new DrawState((nint)texture, Blended, FilterFor(isSoft), quad.Clip), ColorOf(quad), quad.Clip ?? Rect.Canvas);
+        var (state, color, within) = (new DrawState((nint)texture, Blended, FilterFor(isUnfiltered), quad.Clip), ColorOf(quad), quad.Clip ?? Rect.Canvas);
         var (corner, across, down) = (quad.Corner, quad.Across, quad.Down);
         foreach (var piece in fan)
         {
@@ -234,7 +244,8 @@ sealed unsafe class Renderer : IDisposable
 
     /// <param name="region">Where on the texture the quad's picture lies.</param>
     /// <param name="color">What the quad's tint makes of the texture; its own by default.</param>
-    void Plan(Quad quad, SDL_Texture* texture, Rect region, SDL_BlendMode blend, bool isSoft = false, SDL_FColor? color = null)
+    /// <param name="isUnfiltered">Whether the picture looks the same unfiltered.</param>
+    void Plan(Quad quad, SDL_Texture* texture, Rect region, SDL_BlendMode blend, bool isUnfiltered = false, SDL_FColor? color = null)
     {
         var box = Bounds(quad).Within(quad.Clip ?? Rect.Canvas);
         if (box.Width <= 0 || box.Height <= 0) return;
@@ -242,9 +253,7 @@ sealed unsafe class Renderer : IDisposable
         source = new(region.X + source.X * region.Width, region.Y + source.Y * region.Height, source.Width * region.Width, source.Height * region.Height);
         quad = quad with { Source = source };
 
-        // Unfiltered only where it looks the same: a backdrop on whole pixels, or a large soft picture. Not for small pictures on whole pixels:
-        // words and buttons would land on them by turns, and each turn would split a run.
-        var scale = FilterFor(isSoft || (blend == SDL_BlendMode.SDL_BLENDMODE_NONE && texture is not null && LandsOnPixels(quad, texture)));
+        var scale = FilterFor(isUnfiltered);
         var tint = color ?? ColorOf(quad);
         if (order.IsEmpty) isCovered = fillsWindow && blend == SDL_BlendMode.SDL_BLENDMODE_NONE && quad is { Across.Y: 0, Down.X: 0 } && Holds(box, Rect.Canvas);
         var corners = new Corners(
@@ -255,15 +264,19 @@ sealed unsafe class Renderer : IDisposable
         order.Add(new((nint)texture, blend, scale, quad.Clip), box, corners);
     }
 
-    /// <summary>Upright, unscaled and on whole pixels, a picture looks the same unfiltered, and software GL draws it in half the time.</summary>
-    bool LandsOnPixels(in Quad quad, SDL_Texture* texture)
+    /// <summary>
+    /// A picture upright at its size, moved by less than half a pixel onto whole pixels, where it looks the same unfiltered and software GL
+    /// draws it in about two thirds of the time; null where the picture is turned or scaled.
+    /// </summary>
+    /// <param name="region">Where on the texture the picture lies.</param>
+    Quad? OnWholePixels(in Quad quad, SDL_Texture* texture, Rect region)
     {
-        if (quad.Across.Y != 0 || quad.Down.X != 0) return false;
-        var size = quad.Source.Size * new Vector2(texture->w, texture->h);
-        var corner = quad.Corner * zoom + new Vector2(picture.x, picture.y);
-        return Near(quad.Across.X * zoom, size.X) && Near(quad.Down.Y * zoom, size.Y) && Near(corner.X, MathF.Round(corner.X)) && Near(corner.Y, MathF.Round(corner.Y));
-
-        static bool Near(float a, float b) => MathF.Abs(a - b) < OnPixel;
+        if (quad.Across.Y != 0 || quad.Down.X != 0) return null;
+        var size = quad.Source.Size * region.Size * new Vector2(texture->w, texture->h);
+        if (MathF.Abs(quad.Across.X * zoom - size.X) >= OnPixel || MathF.Abs(quad.Down.Y * zoom - size.Y) >= OnPixel) return null;
+        var offset = new Vector2(picture.x, picture.y);
+        var corner = quad.Corner * zoom + offset;
+        return quad with { Corner = (new Vector2(MathF.Round(corner.X), MathF.Round(corner.Y)) - offset) / zoom };
     }
 
     static SDL_ScaleMode FilterFor(bool isUnfiltered) => isUnfiltered ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
