@@ -221,8 +221,9 @@ public sealed class ScreenshotTests : IDisposable
 
         string Shot(string name) => Path.Combine(folder, $"{name}.png");
         var (placed, expected, scaled, scaledExactly) = (Shot("placed"), Shot("expected"), Shot("scaled"), Shot("scaled exactly"));
-        Screenshot.Save(Frame(new(100.4f, 50.6f), 64), media, placed);
-        Screenshot.Save(Frame(new(100, 51), 64), media, expected, takesShortcuts: false);
+        // Halves go one way: to even, the two pictures would move apart.
+        Screenshot.Save(Frame(new(100.5f, 50.6f), 64), media, placed);
+        Screenshot.Save(Frame(new(101, 51), 64), media, expected, takesShortcuts: false);
         Screenshot.Save(Frame(new(100.4f, 50.6f), 64.5f), media, scaled);
         Screenshot.Save(Frame(new(100.4f, 50.6f), 64.5f), media, scaledExactly, takesShortcuts: false);
 

@@ -265,7 +265,7 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>
-    /// A picture upright at its size, moved by less than half a pixel onto whole pixels, where it looks the same unfiltered and software GL
+    /// A picture upright at its size, moved by half a pixel at most onto whole pixels, where it looks the same unfiltered and software GL
     /// draws it in about two thirds of the time; null where the picture is turned or scaled.
     /// </summary>
     /// <param name="region">Where on the texture the picture lies.</param>
@@ -275,8 +275,10 @@ sealed unsafe class Renderer : IDisposable
         var size = quad.Source.Size * region.Size * new Vector2(texture->w, texture->h);
         if (MathF.Abs(quad.Across.X * zoom - size.X) >= OnPixel || MathF.Abs(quad.Down.Y * zoom - size.Y) >= OnPixel) return null;
         var offset = new Vector2(picture.x, picture.y);
+
+        // Halves all go the same way: rounded to even, two pictures an odd number of pixels apart would move closer or further apart.
         var corner = quad.Corner * zoom + offset;
-        return quad with { Corner = (new Vector2(MathF.Round(corner.X), MathF.Round(corner.Y)) - offset) / zoom };
+        return quad with { Corner = (new Vector2(MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f)) - offset) / zoom };
     }
 
     static SDL_ScaleMode FilterFor(bool isUnfiltered) => isUnfiltered ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
