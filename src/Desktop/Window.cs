@@ -9,6 +9,8 @@ sealed unsafe class Window : IDisposable
 
     Window(IMediaSource media, Vector2 size, SDL_WindowFlags flags)
     {
+        // Nothing is drawn by depth, and software GL keeps its fast path for upright pictures to a window without a depth buffer.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         handle = Sdl.Check(SDL_CreateWindow("Beltworks"u8, (int)size.X, (int)size.Y, flags));
         Renderer = new(handle, media);
     }

@@ -125,7 +125,8 @@ public sealed class ScreenshotTests : IDisposable
         }
 
         Assert.True(inked > 50_000, $"Only {inked} pixels were drawn.");
-        Assert.True(most <= 1, $"A pixel differs by {most}.");
+        // Software GL filters an upright picture in whole bytes, from where the quad begins: a cut one may round otherwise by a step or two.
+        Assert.True(most <= 2, $"A pixel differs by {most}.");
     }
 
     [Fact]

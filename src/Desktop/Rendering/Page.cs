@@ -18,7 +18,7 @@ sealed unsafe class Page : IDisposable
 
     public Page(SDL_Renderer* renderer)
     {
-        Handle = Sdl.Check(SDL_CreateTexture(renderer, Bitmap.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Side, Side));
+        Handle = GpuTexture.Create(renderer, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Side, Side);
     }
 
     public static long Bytes => 4L * Side * Side;

@@ -113,5 +113,5 @@ sealed unsafe class Texture : IDisposable
         return half;
     }
 
-    SDL_Texture* Create(SDL_TextureAccess access, int width, int height) => Sdl.Check(SDL_CreateTexture(renderer, Bitmap.Format, access, width, height));
+    SDL_Texture* Create(SDL_TextureAccess access, int width, int height) => GpuTexture.Create(renderer, access, width, height);
 }
