@@ -4,6 +4,7 @@ namespace Beltworks.Desktop;
 /// Makes the renderer's textures. Software GL draws an upright picture in a few byte operations a pixel, where it would otherwise
 /// work each pixel out in floating point, only from a texture kept in the window's own order of bytes. It keeps one so only when
 /// the texture is asked for without a size of channel, as SDL does not ask: under GL, each texture is made anew that way, at once.
+/// So each is made twice. Handed a texture made beforehand, SDL makes its storage anew all the same.
 /// </summary>
 static unsafe class GpuTexture
 {
