@@ -63,9 +63,6 @@ sealed class DrawOrder<TState, TQuad> where TState : IEquatable<TState> where TQ
 
     public TState StateOf(int run) => runs[run].State;
 
-    /// <summary>What the run's quads cover, and the gaps between them.</summary>
-    public Rect BoxOf(int run) => runs[run].Box;
-
     public ReadOnlySpan<TQuad> QuadsOf(int run) => sorted.AsSpan(runs[run].Start, runs[run].Count);
 
     int FindRun(in TState state, Rect box)

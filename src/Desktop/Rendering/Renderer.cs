@@ -5,8 +5,8 @@ sealed unsafe class Renderer : IDisposable
 {
     const int BatchQuads = 1024;
 
-    /// <summary>See <see cref="Submit"/>: a fifth of the canvas, in its units.</summary>
-    static readonly float LeastHanded = 0.2f * Rect.Canvas.Width * Rect.Canvas.Height;
+    /// <summary>See <see cref="Submit"/>.</summary>
+    const int Parts = 4;
 
     /// <summary>From this size on it pays to leave out the empty parts of a picture.</summary>
     const float LargeArea = 220 * 220;
@@ -101,45 +101,19 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>Hands the planned frame to GL, which draws it on its own threads until <see cref="Present"/> shows it.</summary>
     public void Submit()
     {
-        // Software GL starts drawing only when told, and its threads draw what they were told while the rest is handed over. It draws a
-        // 64-pixel tile the quicker way only where all that it was handed for that tile since the last telling stands upright. So it is told
-        // after the first run, most often the backdrop, and wherever the runs change between upright quads and turned ones, once a fifth of the
-        // canvas has been handed since; told more often, each start costs more than it saves.
+        // Software GL starts drawing only when told. Told after the first run, which is most often the backdrop, and at each quarter of the runs,
+        // its threads draw those while the rest are handed over; told more often, each start costs more than it saves.
+        var part = Math.Max(1, order.RunCount / Parts);
         // An opaque backdrop over the whole window is cleared for nothing: software GL would fill every pixel twice.
         if (!isCovered) SDL_RenderClear(Handle);
-        var (handed, wasTurned) = (0f, false);
         for (var run = 0; run < order.RunCount; run++)
         {
-            var quads = order.QuadsOf(run);
-            var isTurned = IsAnyTurned(quads);
-            if (isTurned != wasTurned && handed >= LeastHanded)
-            {
-                StartDrawing();
-                handed = 0;
-            }
-
-            Draw(order.StateOf(run), quads);
-            var box = order.BoxOf(run);
-            (handed, wasTurned) = (handed + box.Width * box.Height, isTurned);
-            if (run == 0 && run + 1 < order.RunCount)
-            {
-                StartDrawing();
-                handed = 0;
-            }
+            Draw(order.StateOf(run), order.QuadsOf(run));
+            if ((run == 0 || (run + 1) % part == 0) && run + 1 < order.RunCount) StartDrawing();
         }
 
         ClipTo(null);
         StartDrawing();
-    }
-
-    static bool IsAnyTurned(ReadOnlySpan<Corners> quads)
-    {
-        foreach (ref readonly var quad in quads)
-        {
-            if (!quad.IsUpright) return true;
-        }
-
-        return false;
     }
 
     /// <summary>Waits until the submitted frame is drawn, and shows it.</summary>
@@ -379,9 +353,6 @@ sealed unsafe class Renderer : IDisposable
                 return new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
             }
         }
-
-        /// <summary>Whether its sides lie along the window's: the first and second corners side by side, the first and third one above the other.</summary>
-        public bool IsUpright => A.position.y == B.position.y && A.position.x == C.position.x;
 
         public void CopyTo(SDL_Vertex[] vertices, int first) => (vertices[first], vertices[first + 1], vertices[first + 2], vertices[first + 3]) = (A, B, C, D);
 
