@@ -99,7 +99,12 @@ public abstract class EverySceneTests(string key) : IDisposable
     IEnumerable<string> FaultsOnScreen(DrawList list)
     {
         var controls = Game.Controls.Where(control => control.Path.StartsWith("Stage", StringComparison.Ordinal)).ToList();
-        if (controls.Count > 0 && Game.World.Find("Hint")?.Get<Label>() is { Text: "" }) yield return $"no hint beside {controls[0].Path}";
+        if (controls.Count > 0 && Game.World.Find("Hint") is { } hint && OpacityOf(hint.Parent!) > 0)
+        {
+            // While the stage shows, whatever plays, a line says what to do or what is going on.
+            if (hint.Get<Label>() is { Text: "" } || OpacityOf(hint) == 0) yield return $"no hint shows beside {controls[0].Path}";
+        }
+
         if (HandOverHint(list) is { } words) yield return $"the pointing hand covers the hint \"{words}\"";
 
         foreach (var control in controls)
@@ -118,6 +123,13 @@ public abstract class EverySceneTests(string key) : IDisposable
         var width = list.Measure(label.Text, label.Typeface, label.Size);
         var words = new Rect(hint.WorldPosition.X - width / 2, hint.WorldPosition.Y - label.Size / 2, width, label.Size);
         return hand.Get<Image>()!.Bounds.Transformed(hand.ToCanvas).Overlaps(words) ? label.Text : null;
+    }
+
+    static float OpacityOf(SceneObject shown)
+    {
+        var opacity = 1f;
+        for (var each = shown; each is not null; each = each.Parent) opacity *= each.Opacity;
+        return opacity;
     }
 
     /// <summary>Without its animation and the player's zoom.</summary>

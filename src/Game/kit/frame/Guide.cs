@@ -38,8 +38,7 @@ public sealed class Guide : Component
 
     protected override void OnRefresh()
     {
-        // The spectacle would cover the words; they are back as soon as it is over.
-        line.Object.Opacity = IsUpstaged ? 0 : 1;
+        // The words stay while a spectacle fills the stage, so that the player always knows what comes next.
         foreach (var (text, when, target) in hints)
         {
             if (!when()) continue;
