@@ -64,6 +64,27 @@ public abstract class EverySceneTests(string key) : IDisposable
     }
 
     [Fact]
+    public void AtTheLargestZoomTheDevicesStayLeftOfTheTrayAndClearOfTheHint()
+    {
+        var room = new Rect(0, Layout.TopBarHeight, Layout.Tray.X, Layout.HintY - Layout.HintClearance / 2 - Layout.TopBarHeight);
+        var slider = Game.Find("ZoomSlider").Get<Slider>()!;
+        Game.Slide(slider, slider.Max);
+        var child = new Monkey(Game) { Obedience = 1 };
+        var faults = new SortedSet<string>();
+        for (var press = 0; press < 40; press++)
+        {
+            child.Touch();
+            Game.Wait(1);
+            foreach (var part in Game.Controls.Where(control => control.Path.Contains("/Table/", StringComparison.Ordinal) && IsAtRest(control)))
+            {
+                if (part.HitBounds is { } area && !(area.X >= room.X && area.Y >= room.Y && area.Right <= room.Right && area.Bottom <= room.Bottom)) faults.Add($"{part.Path} at {area}");
+            }
+        }
+
+        Assert.True(slider.Value == slider.Max && faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
         var monkey = new Monkey(Game, seed: 2);
@@ -123,6 +144,17 @@ public abstract class EverySceneTests(string key) : IDisposable
         var width = list.Measure(label.Text, label.Typeface, label.Size);
         var words = new Rect(hint.WorldPosition.X - width / 2, hint.WorldPosition.Y - label.Size / 2, width, label.Size);
         return hand.Get<Image>()!.Bounds.Transformed(hand.ToCanvas).Overlaps(words) ? label.Text : null;
+    }
+
+    /// <summary>Whether neither the part nor anything above it is moved by an animation.</summary>
+    static bool IsAtRest(SceneObject part)
+    {
+        for (var each = part; each is not null; each = each.Parent)
+        {
+            if (each.Pose is not { Offset: { X: 0, Y: 0 }, Rotation: 0, Scale: { X: 1, Y: 1 } }) return false;
+        }
+
+        return true;
     }
 
     static float OpacityOf(SceneObject shown)
