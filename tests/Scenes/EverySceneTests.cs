@@ -127,12 +127,22 @@ public abstract class EverySceneTests(string key) : IDisposable
         }
 
         if (HandOverHint(list) is { } words) yield return $"the pointing hand covers the hint \"{words}\"";
+        if (HandOverControl(controls) is { } covered) yield return $"the pointing hand covers {covered}";
 
         foreach (var control in controls)
         {
             if (RestingSize(control) is var size && Math.Min(size.X, size.Y) < Layout.Fingertip - 0.5f) yield return $"{control.Path} is too small";
             if (!control.Path.Contains("/Table/") && control.HitBounds!.Value.Overlaps(Layout.BannerStrip)) yield return $"{control.Path} is in the banner strip";
         }
+    }
+
+    /// <summary>A control beside the one that glows, when the hand that points at it lies over that control. A part that the glowing one lies on is not beside it.</summary>
+    string? HandOverControl(List<SceneObject> controls)
+    {
+        if (Game.World.Find("KitNextHand") is not { IsActive: true, Opacity: > 0 } hand || Game.World.Find<Guide>()?.Target is not { } target) return null;
+        var area = hand.Get<Image>()!.Bounds.Transformed(hand.ToCanvas);
+        var middle = target.HitBounds?.Center ?? target.WorldPosition;
+        return controls.Find(control => control != target && control.Parent == target.Parent && control.HitBounds!.Value is var other && other.Overlaps(area) && !other.Contains(middle))?.Path;
     }
 
     /// <summary>The hint's words, when the hand that points at the next control lies over them.</summary>
@@ -168,7 +178,7 @@ public abstract class EverySceneTests(string key) : IDisposable
     static Vector2 RestingSize(SceneObject control)
     {
         var size = control.HitArea!.Value.Size;
-        for (var each = control; each is not null; each = each.Parent) size *= each.Name == "Table" ? Vector2.One : Vector2.Abs(each.Scale);
+        for (var each = control; each is not null; each = each.Parent) size *= each.Name is "Table" or "KitFit" ? Vector2.One : Vector2.Abs(each.Scale);
         return size;
     }
 }
