@@ -26,6 +26,7 @@ try
         IsNetworkReachable = () => network.IsReachable,
     });
     world.Log.Written += log.Write;
+    media.Lacking += recipe => world.Log.Error($"The bundles lack {recipe}.");
     new GameLoop(world, window.Renderer, speakers).Run();
     return 0;
 }

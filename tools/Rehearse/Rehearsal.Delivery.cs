@@ -15,5 +15,6 @@ public sealed partial class Rehearsal
         // A download then takes one step, on any machine. A test that brings its own origin keeps its own time.
         if (World.Platform.Content == EmptyBundles) World.Delivery.WaitForTransfers();
         World.Step(1.0 / StepsPerSecond);
+        sight?.Look();
     }
 }
