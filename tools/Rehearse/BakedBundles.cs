@@ -13,7 +13,7 @@ public static class BakedBundles
     /// <summary>Whether there is anything to mount.</summary>
     public static bool Exist => File.Exists(Path.Combine(Baker.Repository.Content, Catalogue.FileName));
 
-    /// <summary>Mounts them for the scene of that name, and the typefaces' widths, which the built-in bundle holds too.</summary>
+    /// <summary>Mounts them for the scene of that name, and downloads from the same folder.</summary>
     /// <exception cref="RehearsalException">Nothing is baked.</exception>
     public static Func<Platform, Platform> For(string sceneName) => platform =>
     {
@@ -26,7 +26,8 @@ public static class BakedBundles
             platform.Media.Mount(Bundled(entry.FileName));
         }
 
-        return platform;
+        // Downloads bring these same bundles, as they do with the game's default origin.
+        return platform with { Content = ContentSource.For(Baker.Repository.Content, ".") };
     };
 
     // Bundles are named by their hash, so one that is open stays right for as long as the process lives.

@@ -6,6 +6,7 @@ namespace Beltworks.Rehearse;
 public sealed partial class Script(TextWriter output, TextWriter errors) : IDisposable
 {
     Rehearsal? game;
+    Desktop.Snapshots? snapshots;
 
     Rehearsal Game => game ?? throw new RehearsalException("No scene is open.");
 
@@ -28,7 +29,11 @@ public sealed partial class Script(TextWriter output, TextWriter errors) : IDisp
         return 0;
     }
 
-    public void Dispose() => game?.Dispose();
+    public void Dispose()
+    {
+        snapshots?.Dispose();
+        game?.Dispose();
+    }
 
     [GeneratedRegex("""
         "[^"]*"|\S+
@@ -100,8 +105,14 @@ public sealed partial class Script(TextWriter output, TextWriter errors) : IDisp
     {
         if (!BakedBundles.Exist) throw new RehearsalException("Nothing is baked, so there is nothing to draw. Run ./bake first.");
         var media = Game.World.Platform.Media;
+        if (snapshots?.Media != media)
+        {
+            snapshots?.Dispose();
+            snapshots = new(media);
+        }
+
         var list = new DrawList(media);
         Game.World.Draw(list);
-        Desktop.Screenshot.Save(list, media, path);
+        snapshots.Save(list, path);
     }
 }
