@@ -94,6 +94,15 @@ expect_change() {
   ((percent >= 2)) || fail "the picture hardly changed from $1 to $2"
 }
 
+# open_series KEY: from the menu, by its card. Needs $cards, as the menu's controls list them.
+open_series() {
+  local x y width height
+  read -r _ x y width height _ < <(grep "^Cards/$1/" <<<"$cards") || fail "there is no card for $1"
+  sleep 1
+  click_middle "$x" "$y" "$width" "$height"
+  await_scene "$1"
+}
+
 # like_rehearsal NAME SECONDS: after that long, the window draws what a rehearsal of the same presses draws from the same bundles.
 # Glows, hands and drifting motes move in both, on clocks that differ, so each part of the window is held against the nearest of
 # several rehearsed frames around that moment. The banner strip is left out: its house ads are drawn by lot. A rehearsal's finger
