@@ -11,7 +11,6 @@ public sealed partial class HolvinStage
     readonly Voices voices;
     readonly IReadOnlyDictionary<Book, BookLook> books = BookLook.All;
     readonly IReadOnlyDictionary<Hero, HeroLook> cast = HeroLook.All;
-    readonly List<Component> components = [];
 
     /// <summary>Raised by every removal. Each part of the stage adds how it gets back to the start.</summary>
     readonly Signal rewinding = new();
@@ -80,11 +79,7 @@ public sealed partial class HolvinStage
 
     bool IsBusy => step is Step.Changing or Step.Finishing;
 
-    T Host<T>(T component) where T : Component
-    {
-        components.Add(component);
-        return stage.Backstage.Host(component);
-    }
+    T Host<T>(T component) where T : Component => stage.Backstage.Host(component);
 
     SceneObject Marker(string name) => stage.Backstage.AddMarker(name);
 
@@ -139,16 +134,8 @@ public sealed partial class HolvinStage
         pages.Replay();
     }
 
-    /// <summary>Ends all that is being said or still to be said.</summary>
-    void Hush()
-    {
-        foreach (var component in components) component.StopSequences();
-        voices.Silence();
-    }
-
     void Rewind()
     {
-        Hush();
         pending?.Stop();
         step = Step.Loading;
         stage.Fx.Revert();
