@@ -49,6 +49,18 @@ public static class Rehearsals
         return game.Tap(name);
     }
 
+    /// <summary>
+    /// The kit's own sounds that have been played with words or music in them. What the scene says is its
+    /// components' to say, so the kit keeps to clicks, snaps and such.
+    /// </summary>
+    public static List<string> KitVoices(this Rehearsal game) =>
+        [.. game.Names("play").Distinct().Where(name => name.StartsWith("Kit", StringComparison.Ordinal) && game.FindAll(name).Any(IsVoiceOrMusic))];
+
+    static bool IsVoiceOrMusic(SceneObject each) => each.Get<AudioSource>()?.Clip is { } clip && IsVoiceOrMusic(clip);
+
+    static bool IsVoiceOrMusic(Clip clip) =>
+        clip.Words is not null || clip.Score().Any(layer => layer is SpeechLayer or NoteLayer || (layer is ClipLayer inner && IsVoiceOrMusic(inner.Clip)));
+
     /// <summary>Fails on an error in the log.</summary>
     public static void AssertNoErrors(this Rehearsal game) => Assert.True(game.Names("error") is [], string.Join('\n', game.Names("error").Distinct().Take(3)));
 
