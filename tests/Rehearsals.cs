@@ -50,16 +50,14 @@ public static class Rehearsals
     }
 
     /// <summary>
-    /// The kit's own sounds that have been played with words or music in them. What the scene says is its
-    /// components' to say, so the kit keeps to clicks, snaps and such.
+    /// The kit's own sounds that were played other than the feedback of presses, slots and the finisher's blast.
+    /// What the scene says is its components' to say, so whatever else the kit plays is a line or a tune added to it.
     /// </summary>
-    public static List<string> KitVoices(this Rehearsal game) =>
-        [.. game.Names("play").Distinct().Where(name => name.StartsWith("Kit", StringComparison.Ordinal) && game.FindAll(name).Any(IsVoiceOrMusic))];
-
-    static bool IsVoiceOrMusic(SceneObject each) => each.Get<AudioSource>()?.Clip is { } clip && IsVoiceOrMusic(clip);
-
-    static bool IsVoiceOrMusic(Clip clip) =>
-        clip.Words is not null || clip.Score().Any(layer => layer is SpeechLayer or NoteLayer || (layer is ClipLayer inner && IsVoiceOrMusic(inner.Clip)));
+    public static List<string> KitAdditions(this Rehearsal game, IEnumerable<string> controls)
+    {
+        var feedback = controls.Select(control => $"Kit{control}Sound").Concat(["KitTap", "KitSnap", "KitEject", "KitBlast"]).ToHashSet();
+        return [.. game.Names("play").Where(name => name.StartsWith("Kit", StringComparison.Ordinal) && !feedback.Contains(name)).Distinct()];
+    }
 
     /// <summary>Fails on an error in the log.</summary>
     public static void AssertNoErrors(this Rehearsal game) => Assert.True(game.Names("error") is [], string.Join('\n', game.Names("error").Distinct().Take(3)));

@@ -136,8 +136,8 @@ public class BrundaTests() : EverySceneTests("SuperBrunda")
     [InlineData("KingLumbask", "Sarvoy_1 7 Humbrel_2 7 Tormaval_3", "0 Sarvoy_On_Sound, 2.5 First_Music, 8.5 Second_Music, 15.5 Third_Music")]
     public void TheStageVoicesNothingThatTheDevicesLeaveSilent(string page, string taps, string heard)
     {
-        Assert.Equal(heard, Open(page).Timeline(game => Steps(game, taps), 4));
-        Assert.Empty(Game.KitVoices());
+        Assert.Equal(heard, Open(page).Afresh().Timeline(game => Steps(game, taps), 4));
+        Assert.Empty(Game.KitAdditions(taps.Split(' ')));
     }
 
     static Rehearsal Steps(Rehearsal game, string steps)

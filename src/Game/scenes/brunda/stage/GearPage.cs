@@ -41,9 +41,9 @@ internal sealed class GearPage : Page
         crank.Pressable(loops.Show, winding.Play, cannon.Gears_Loop, Turn).EnableWhile(gears.AnyActive);
         trigger.Pressable(Rest, cannon.Sundrik_Change, () => Fx.Charge(Glow, MorvandiGear.ChangeGap))
             .OnClick(() => wheel.Animate(Motions.Spin(MorvandiGear.ChangeGap, 2)))
-            .Moves(Motions.Pull(28)).Moves(Motions.Nudge(-22, 0), barrel).Sounds(Voice.Call("Gears, go!", MorvandiGear.ChangeGap)).EnableWhile(gears.AnyActive);
+            .Moves(Motions.Pull(28)).Moves(Motions.Nudge(-22, 0), barrel).Sounds(Sfx.Click("trigger")).EnableWhile(gears.AnyActive);
         bell.Pressable(Rest, cannon.Parley_Time, () => Fx.Charge(Glow, MorvandiGear.ParleyGap))
-            .Moves(Motions.Nudge(0, 14)).Sounds(Sfx.Chime("bell", 0.5).Then(Voice.Call("Roll call!", 1.8))).EnableWhile(gears.AnyActive);
+            .Moves(Motions.Nudge(0, 14)).Sounds(Sfx.Chime("bell", 0.5)).EnableWhile(gears.AnyActive);
 
         Device
             .Hint("Put in a gear, or all five.", tray.Object, () => !gears.AnyActive())
