@@ -141,6 +141,16 @@ public class VorinsTests() : EverySceneTests("Vorins")
     }
 
     [Fact]
+    public void ASecondInstallRunsBesideTheFirst()
+    {
+        Game.Tap("Vision").Wait(1).Tap("Pick_Glare2", "Pick_Gazer", "Sensor").Wait(1);
+
+        Assert.Equal(
+            "0 Install, 0.5 Install, 1 Gazer_Active, 1 Install, 1.5 Gazer_Active, 1.5 Install, 2 Glare2_Active, 2.5 Glare2_Active",
+            Game.Timeline(game => game.Tap("Glare2_Install_UI").Wait(0.5).Tap("Gazer_Install_UI"), 2.2));
+    }
+
+    [Fact]
     public void TheVaultPaysOutButForgetsACountThatWasCutShort()
     {
         Game.Tap("Zillion").Wait(1).Tap("Pick_Gold", "Wheel").Wait(1).Tap("Pick_Copper").Wait(4);
