@@ -16,7 +16,6 @@ public sealed partial class HolvinStage
     readonly Signal rewinding = new();
 
     readonly SceneObject desk, lectern, arms, pages;
-    readonly AudioSource lastWord;
     readonly Button draw, openBooks, drawSwordButton, henshinButton;
     readonly VodiraSwordDriverController belt;
     readonly ChangeCharacter menu;
@@ -34,7 +33,6 @@ public sealed partial class HolvinStage
         arms = desk.Add("Arms");
         pages = stage.Front.AddShower("KitPages", Color.Hex(0xf4e2b0), Series.Mote).Fleeting(3.2);
         voices = new(stage.Backstage, Strike);
-        lastWord = voices.Finisher("LastWord", Voices.Grand.Finisher("And that is the end!"));
         AddHeroesButton(toy.Buttons);
 
         draw = AddRelay("Draw", () => belt!.Henshin_Impact(), BeginTransformation);
@@ -119,10 +117,10 @@ public sealed partial class HolvinStage
         if (menu.IsWeaponScanner) EnterScan();
     }
 
-    /// <summary>Some books have no finisher call with some heroes. If none has come in its time, the reader ends the story.</summary>
+    /// <summary>Some books have no finisher call with some heroes. If none has come in its time, the story ends without one.</summary>
     void Finish(Action finisher, double dueWithin)
     {
-        Begin(Step.Finishing, dueWithin, lastWord.Play);
+        Begin(Step.Finishing, dueWithin, Strike);
         finisher();
     }
 
