@@ -49,6 +49,12 @@ public abstract class EverySceneTests(string key) : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>The kit's own sounds are feedback: what is said is the components' to say.</summary>
+    [Fact]
+    public void TheKitsOwnSoundsSpeakNoWords() => Assert.Empty(Game.Root.Subtree()
+        .Where(each => each.Name.StartsWith("Kit", StringComparison.Ordinal) && each.Get<AudioSource>()?.Clip is { Words: not null })
+        .Select(each => $"{each.Path}: {each.Get<AudioSource>()!.Clip!.Words}"));
+
     [Fact]
     public void ItsFinishersMeetTheMonstersOfItsOwnWorld()
     {
