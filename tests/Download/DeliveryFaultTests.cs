@@ -27,12 +27,14 @@ public sealed class DeliveryFaultTests : IDisposable
     [InlineData(Fault.LongBody, "longer")]
     [InlineData(Fault.SilentStall, "stalled")]
     [InlineData(Fault.Stall, "stalled")]
+    [InlineData(Fault.Trickle, "too slowly")]
     public void AFaultyOriginFailsCleanly(Fault fault, string reason)
     {
-        if (reason == "stalled")
+        if (reason is "stalled" or "too slowly")
         {
+            // A second of silence is a stall, and a bundle has to come within two seconds.
             shop.Quit();
-            shop.Source = shop.Source with { StallLimit = TimeSpan.FromSeconds(2) };
+            shop.Source = shop.Source with { StallLimit = TimeSpan.FromSeconds(1), LeastRate = 400_000 };
         }
 
         shop.Origin.Fault = fault;
@@ -42,6 +44,51 @@ public sealed class DeliveryFaultTests : IDisposable
 
         shop.Origin.Fault = Fault.None;
         AssertIntactAndNextTryWorks();
+    }
+
+    /// <summary>With the real limits, a trickle would hold the card for a minute; a second press starts afresh.</summary>
+    [Fact]
+    public void ASecondPressGetsPastATrickle()
+    {
+        shop.Origin.Fault = Fault.Trickle;
+        var completions = shop.Game.Names("log").Count(line => line == "Download complete!");
+        shop.Game.Tap("Vorins/downloadButton");
+        shop.Until(() => shop.Origin.Requests == 2);
+        Assert.Equal("0.00%", shop.Text("Vorins/downloadProgressText"));
+
+        shop.Origin.Fault = Fault.None;
+        shop.Game.Tap("ClosePanel", "Vorins/downloadButton");
+        shop.Until(() => shop.Text("Vorins/TextComment") == DownloadSceneManager.CompleteText);
+        shop.Settle();
+
+        Assert.Equal(3, shop.Origin.Requests);
+        Assert.Null(shop.Game.World.Delivery.RunningDownload("Vorins"));
+        Assert.Equal(completions + 2, shop.Game.Names("log").Count(line => line == "Download complete!"));
+        Assert.DoesNotContain(shop.Game.Names("log"), line => line.StartsWith(ContentDelivery.Tag));
+        shop.Game.AssertNoErrors();
+        Assert.True(shop.Game.Tap("DownloadCompleteButton").CanPress("Vorins/playButton"));
+    }
+
+    /// <summary>A try that fails while a later one is under way waits for the later one's result.</summary>
+    [Fact]
+    public void AnEarlierTryThatFailsDoesNotSpoilALaterOne()
+    {
+        // The trickle fails four seconds after it begins, and the later try, begun halfway, holds for three seconds of silence.
+        shop.Quit();
+        shop.Source = shop.Source with { StallLimit = TimeSpan.FromSeconds(3), LeastRate = 400_000 };
+        shop.Origin.Fault = Fault.Trickle;
+        shop.Game.Tap("Vorins/downloadButton");
+        shop.Until(() => shop.Origin.Requests == 2);
+        Thread.Sleep(2000);
+
+        shop.Origin.Fault = Fault.Stall;
+        shop.Game.Tap("ClosePanel", "Vorins/downloadButton");
+        shop.Until(() => shop.Game.Names("log").Any(line => line.Contains("too slowly")));
+        Assert.NotEqual(ErrorText, shop.Text("Vorins/TextComment"));
+
+        shop.Origin.Fault = Fault.None;
+        shop.Until(() => shop.Text("Vorins/TextComment") == DownloadSceneManager.CompleteText);
+        shop.Game.AssertNoErrors();
     }
 
     [Fact]
