@@ -125,18 +125,21 @@ public sealed class DeliveryFaultTests : IDisposable
     [InlineData("missing")]
     [InlineData("damaged")]
     [InlineData("outdated")]
+    [InlineData(Squatter.Folder)]
+    [InlineData(Squatter.DeadLink)]
     public void PlayFetchesAnUnsoundBundleAgain(string state)
     {
         shop.Quit();
         var path = shop.CachePathOf("Sunoro");
         if (state == "missing") File.Delete(path);
         else if (state == "damaged") File.WriteAllBytes(path, new byte[new FileInfo(path).Length]);
-        else shop.Publish(edition: 2);
+        else if (state == "outdated") shop.Publish(edition: 2);
+        else Squatter.Put(state, path);
 
         shop.TapAndSettle("Sunoro/playButton");
 
         Assert.Equal(("Sunoro", 2), (shop.OpenScene, shop.Origin.Requests));
-        Assert.Equal([shop.CachePathOf("Sunoro")], shop.CachedFiles);
+        Assert.Equal([shop.CachePathOf("Sunoro")], shop.CachedFiles.Where(each => !each.EndsWith(".damaged")));
         shop.Game.AssertNoErrors();
     }
 

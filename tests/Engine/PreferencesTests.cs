@@ -36,6 +36,28 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("""{"Count":1}""", File.ReadAllText(FilePath));
     }
 
+    [Theory]
+    [InlineData(Squatter.Folder)]
+    [InlineData(Squatter.DeadLink)]
+    [InlineData(Squatter.LinkToAFolder)]
+    [InlineData(Squatter.LoopedLink)]
+    [InlineData(Squatter.Huge)]
+    public void WhatCannotBeReadAsPreferencesIsSetAside(string kind)
+    {
+        Squatter.Put(kind, FilePath);
+        var warnings = new List<string>();
+        using (var world = Start())
+        {
+            world.Log.Written += (level, message) => warnings.Add($"{level} {message}");
+            world.Preferences.SetInt("Count", world.Preferences.GetInt("Count") + 1);
+            world.Preferences.Save();
+        }
+
+        Assert.Equal("""{"Count":1}""", File.ReadAllText(FilePath));
+        Assert.True(Squatter.IsSetAside(kind, FilePath));
+        Assert.Contains("Warning The preferences were damaged", Assert.Single(warnings));
+    }
+
     [Fact]
     public void AFailedWriteLeavesTheOldFileAndNothingElse()
     {

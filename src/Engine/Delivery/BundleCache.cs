@@ -23,6 +23,7 @@ internal sealed class BundleCache(string folder, ContentSource source)
         if (Holds(entry)) return;
 
         Directory.CreateDirectory(folder);
+        if (AtomicFile.IsNoFile(PathOf(entry))) AtomicFile.SetAside(PathOf(entry));
         var temporary = $"{PathOf(entry)}.{Guid.NewGuid():N}{AtomicFile.TemporarySuffix}";
         try
         {

@@ -30,11 +30,45 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Moves a damaged file out of the way, keeping it for a human to look at, and returns its new path.</summary>
+    /// <summary>Reads a small text file whole, or returns null when nothing is there.</summary>
+    /// <exception cref="InvalidDataException">What is there is a folder, a link to nothing, or more than <paramref name="mostBytes"/> long.</exception>
+    public static string? ReadText(string path, int mostBytes)
+    {
+        if (IsNoFile(path)) throw new InvalidDataException("It is not a file.");
+        if (!File.Exists(path)) return null;
+
+        using var file = File.OpenRead(path);
+        if (file.Length > mostBytes) throw new InvalidDataException($"It holds {file.Length} bytes, and no more than {mostBytes} are read.");
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return Encoding.UTF8.GetString(bytes);
+    }
+
+    /// <summary>Whether something that no file can be read from or written over stands at a path: a folder, or a link to nothing.</summary>
+    public static bool IsNoFile(string path)
+    {
+        if (Directory.Exists(path)) return true;
+        if (new FileInfo(path) is not { Exists: true, LinkTarget: not null } link) return false;
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true };
+        }
+        catch (IOException)
+        {
+            // Links that go round in a circle.
+            return true;
+        }
+    }
+
+    /// <summary>Moves a damaged file, or a folder or link in a file's place, out of the way, keeping it for a human to look at, and returns its new path.</summary>
     public static string SetAside(string path)
     {
+        var isFolder = Directory.Exists(path);
         var aside = $"{path}.damaged";
-        File.Move(path, aside, overwrite: true);
+        for (var n = 2; Directory.Exists(aside) || (isFolder && File.Exists(aside)); n++) aside = $"{path}.damaged{n}";
+
+        if (isFolder) Directory.Move(path, aside);
+        else File.Move(path, aside, overwrite: true);
         return aside;
     }
 
