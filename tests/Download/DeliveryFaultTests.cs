@@ -121,6 +121,34 @@ public sealed class DeliveryFaultTests : IDisposable
         AssertIntactAndNextTryWorks();
     }
 
+    [Fact]
+    public void WhatAKilledWriteLeftIsSweptAtTheNextStart()
+    {
+        shop.Quit();
+        string[] leftovers = [.. new[] { shop.RegistryPath, Path.Combine(shop.DataFolder, "preferences.json"), shop.CachePathOf("Vorins") }.Select(AtomicFile.TemporaryFor)];
+        foreach (var path in leftovers) File.WriteAllText(path, "{");
+        var notOurs = Path.Combine(shop.DataFolder, "notes.tmp");
+        File.WriteAllText(notOurs, "");
+
+        shop.Game.AssertNoErrors();
+
+        Assert.Equal([notOurs], leftovers.Append(notOurs).Where(File.Exists));
+        AssertIntactAndNextTryWorks();
+    }
+
+    [Fact]
+    public void ASecondCopyOfTheGameLeavesTheTransferOfTheFirstAlone()
+    {
+        shop.StallHalfway("Vorins");
+        using (var second = shop.StartAnother()) second.AssertNoErrors();
+
+        shop.Origin.Fault = Fault.None;
+        shop.Settle();
+
+        Assert.Equal(DownloadSceneManager.CompleteText, shop.Text("Vorins/TextComment"));
+        shop.Game.AssertNoErrors();
+    }
+
     [Theory]
     [InlineData("missing")]
     [InlineData("damaged")]

@@ -55,6 +55,9 @@ public sealed class Shop : IDisposable
         Source = ContentSource.For(ContentFolder, Origin.Address);
     }
 
+    /// <summary>Another copy of the game on the same data folder, beside the one in <see cref="Game"/>.</summary>
+    public Rehearsal StartAnother() => Start();
+
     public string CachePathOf(string key) => Path.Combine(CacheFolder, Source.Catalogue.Find(key)!.FileName);
 
     public string Text(string name) => Game.Find(name).Get<Label>()!.Text;

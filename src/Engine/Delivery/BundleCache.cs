@@ -13,8 +13,8 @@ internal sealed class BundleCache(string folder, ContentSource source)
     public void Sweep()
     {
         if (!Directory.Exists(folder)) return;
-        var leftovers = Directory.GetFiles(folder, $"*{AtomicFile.TemporarySuffix}");
-        foreach (var path in leftovers.Concat(source.Catalogue.Unlisted(folder))) File.Delete(path);
+        AtomicFile.Sweep(folder);
+        foreach (var path in source.Catalogue.Unlisted(folder)) File.Delete(path);
     }
 
     /// <summary>Makes sure that the cache holds the bundle, downloading it unless a sound copy is there.</summary>
@@ -24,7 +24,7 @@ internal sealed class BundleCache(string folder, ContentSource source)
 
         Directory.CreateDirectory(folder);
         if (AtomicFile.IsNoFile(PathOf(entry))) AtomicFile.SetAside(PathOf(entry));
-        var temporary = $"{PathOf(entry)}.{Guid.NewGuid():N}{AtomicFile.TemporarySuffix}";
+        var temporary = AtomicFile.TemporaryFor(PathOf(entry));
         try
         {
             // No waiting for the disk: a copy that a power cut tears is caught by its hash and fetched again.

@@ -105,6 +105,8 @@ public sealed partial class ContentDelivery
     {
         try
         {
+            // The registry and the preferences are written beside the cache, and leave the same kind of leftovers.
+            AtomicFile.Sweep(world.Platform.DataFolder);
             cache.Sweep();
         }
         catch (Exception error) when (error.IsFileError())

@@ -1,9 +1,10 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Beltworks.Engine;
 
 /// <summary>Replaces files so that a reader, or a crash, finds either the old content or the new.</summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     public const string TemporarySuffix = ".tmp";
 
@@ -13,7 +14,7 @@ public static class AtomicFile
     public static void Write(string path, Action<Stream> write, bool durable = true)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = $"{path}.{Guid.NewGuid():N}{TemporarySuffix}";
+        var temporary = TemporaryFor(path);
         try
         {
             using (var stream = File.Create(temporary))
@@ -27,6 +28,39 @@ public static class AtomicFile
         finally
         {
             if (File.Exists(temporary)) File.Delete(temporary);
+        }
+    }
+
+    /// <summary>A name beside the file for its new content, which <see cref="Sweep"/> knows. It is to be created with no sharing.</summary>
+    public static string TemporaryFor(string path) => $"{path}.{Guid.NewGuid():N}{TemporarySuffix}";
+
+    /// <summary>
+    /// Removes the temporary files that a killed writer left in a folder. A file that a writer still holds, such as
+    /// another copy of the game on the same folder, is left alone.
+    /// </summary>
+    public static void Sweep(string folder)
+    {
+        string[] temporaries;
+        try
+        {
+            temporaries = Directory.Exists(folder) ? Directory.GetFiles(folder, $"*{TemporarySuffix}") : [];
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return;
+        }
+
+        foreach (var path in temporaries.Where(path => TemporaryName().IsMatch(path)))
+        {
+            try
+            {
+                // The writer holds its file without sharing, so this fails while it writes.
+                using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None)) File.Delete(path);
+            }
+            catch (Exception error) when (error.IsFileError())
+            {
+                // In use, or not ours to remove.
+            }
         }
     }
 
@@ -74,4 +108,7 @@ public static class AtomicFile
 
     /// <summary>Whether an error is one that files give in the normal course of things.</summary>
     public static bool IsFileError(this Exception error) => error is IOException or UnauthorizedAccessException;
+
+    [GeneratedRegex(@"\.[0-9a-f]{32}\.tmp\z")]
+    private static partial Regex TemporaryName();
 }
