@@ -30,11 +30,14 @@ public sealed class DeliveryFaultTests : IDisposable
     [InlineData(Fault.Trickle, "too slowly")]
     public void AFaultyOriginFailsCleanly(Fault fault, string reason)
     {
+        var patient = shop.Source;
         if (reason is "stalled" or "too slowly")
         {
-            // A second of silence is a stall, and a bundle has to come within two seconds.
+            // Two seconds of silence are a stall; a trickle keeps clear of that, and is too slow after three and a half.
             shop.Quit();
-            shop.Source = shop.Source with { StallLimit = TimeSpan.FromSeconds(1), LeastRate = 400_000 };
+            shop.Source = reason == "stalled"
+                ? shop.Source with { StallLimit = TimeSpan.FromSeconds(2) }
+                : shop.Source with { StallLimit = TimeSpan.FromSeconds(3), LeastRate = 800_000 };
         }
 
         shop.Origin.Fault = fault;
@@ -42,6 +45,9 @@ public sealed class DeliveryFaultTests : IDisposable
         Assert.Contains(shop.Game.Names("log"), line => line.StartsWith(ContentDelivery.Tag) && line.Contains(reason));
         AssertFailureShown();
 
+        // Short limits would fail the next try too on a busy machine.
+        shop.Quit();
+        shop.Source = patient;
         shop.Origin.Fault = Fault.None;
         AssertIntactAndNextTryWorks();
     }
@@ -73,13 +79,13 @@ public sealed class DeliveryFaultTests : IDisposable
     [Fact]
     public void AnEarlierTryThatFailsDoesNotSpoilALaterOne()
     {
-        // The trickle fails four seconds after it begins, and the later try, begun halfway, holds for three seconds of silence.
+        // The trickle fails five seconds after it begins, and the later try, begun after half of that, holds for four seconds of silence.
         shop.Quit();
-        shop.Source = shop.Source with { StallLimit = TimeSpan.FromSeconds(3), LeastRate = 400_000 };
+        shop.Source = shop.Source with { StallLimit = TimeSpan.FromSeconds(4), LeastRate = 400_000 };
         shop.Origin.Fault = Fault.Trickle;
         shop.Game.Tap("Vorins/downloadButton");
         shop.Until(() => shop.Origin.Requests == 2);
-        Thread.Sleep(2000);
+        Thread.Sleep(2500);
 
         shop.Origin.Fault = Fault.Stall;
         shop.Game.Tap("ClosePanel", "Vorins/downloadButton");

@@ -70,11 +70,7 @@ public sealed class RegistryTests : IDisposable
 
     /// <summary>A folder or a link in its place, or a file too large to be a registry, would fail every card for good.</summary>
     [Theory]
-    [InlineData(Squatter.Folder)]
-    [InlineData(Squatter.DeadLink)]
-    [InlineData(Squatter.LinkToAFolder)]
-    [InlineData(Squatter.LoopedLink)]
-    [InlineData(Squatter.Huge)]
+    [MemberData(nameof(Squatter.All), MemberType = typeof(Squatter))]
     [InlineData("valid but oversized")]
     public void WhatCannotBeReadAsARegistryIsSetAside(string kind)
     {

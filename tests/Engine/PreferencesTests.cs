@@ -37,11 +37,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Squatter.Folder)]
-    [InlineData(Squatter.DeadLink)]
-    [InlineData(Squatter.LinkToAFolder)]
-    [InlineData(Squatter.LoopedLink)]
-    [InlineData(Squatter.Huge)]
+    [MemberData(nameof(Squatter.All), MemberType = typeof(Squatter))]
     public void WhatCannotBeReadAsPreferencesIsSetAside(string kind)
     {
         Squatter.Put(kind, FilePath);

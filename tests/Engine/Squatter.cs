@@ -11,6 +11,8 @@ public static class Squatter
     /// <summary>Sparse, so that it costs no disk.</summary>
     public const string Huge = "3 GiB file";
 
+    public static TheoryData<string> All => [Folder, DeadLink, LinkToAFolder, LoopedLink, Huge];
+
     public static void Put(string kind, string path)
     {
         if (File.Exists(path)) File.Delete(path);
