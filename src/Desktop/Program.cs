@@ -3,7 +3,7 @@ using Beltworks.Desktop;
 using Beltworks.Shell;
 
 NativeHeap.GiveBackLargeBlocks();
-using var log = new LogFile(Path.Combine(Folders.Data, "log.txt"), Console.Error);
+using var log = new LogFile(Path.Combine(Folders.Data, "log.txt"), LogFile.StandardError());
 using var network = new NetworkWatch();
 try
 {
