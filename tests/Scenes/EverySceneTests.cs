@@ -8,8 +8,18 @@ public abstract class EverySceneTests(string key) : IDisposable
 {
     const int Presses = 2000;
 
-    /// <summary>With the typefaces' real widths, so that rows and labels are laid out as the player sees them.</summary>
-    protected Rehearsal Game { get; } = Rehearsal.Open(key, BakedWidths.Mount);
+    /// <summary>
+    /// From its bundles as <c>./bake</c> wrote them, as the player has it: laid out with the typefaces' real widths, and each picture or clip
+    /// that it draws or plays and the bundles lack is an error.
+    /// </summary>
+    protected Rehearsal Game { get; } = Rehearsal.OpenBaked(key);
+
+    [Fact]
+    public void ItsBundlesHoldAllThatItDeclares()
+    {
+        foreach (var recipe in Recipes.Of(Game.Root).Concat(Recipes.Of(Game.World.Persistent))) Game.World.Platform.Media.Read(recipe);
+        Game.AssertNoErrors();
+    }
 
     [Fact]
     public void RandomPressesLeaveItSound()
@@ -38,6 +48,12 @@ public abstract class EverySceneTests(string key) : IDisposable
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    /// <summary>The kit's own sounds are feedback: what is said is the components' to say.</summary>
+    [Fact]
+    public void TheKitsOwnSoundsSpeakNoWords() => Assert.Empty(Game.Root.Subtree()
+        .Where(each => each.Name.StartsWith("Kit", StringComparison.Ordinal) && each.Get<AudioSource>()?.Clip is { Words: not null })
+        .Select(each => $"{each.Path}: {each.Get<AudioSource>()!.Clip!.Words}"));
 
     [Fact]
     public void ItsFinishersMeetTheMonstersOfItsOwnWorld()

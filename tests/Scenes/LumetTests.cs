@@ -110,9 +110,12 @@ public class LumetTests() : EverySceneTests("Lumet")
         Game.Tap("Pick_Ruskan").Wait(1).Tap("GunOpen").Wait(1).Tap("Pick_Donut");
 
         Assert.Equal("0 GunLever, 0 RuskanStandyLoop", Press("Gun/RuskanTopLever"));
+        Assert.Equal("0 GunLever", Press("Gun/RuskanTopLever"));
+        Assert.True(Game.IsPlaying("RuskanStandyLoop"));
+        Assert.Equal("0 GunLever, 0 RuskanStandyLoop", Press("Gun/RuskanTopLever"));
         Assert.False(Game.IsShown("RemoveGummyButton"));
         Assert.Equal("0 GunShot, 0 GunHenshin", Press("GunTrigger"));
-        Assert.Equal("0 GunLever, 0 RuskanInsertGummyLoop, 0 RuskanFinisherCallingLoop", Press("Gun/RuskanTopLever"));
+        Assert.Equal("0 GunLever, 0 RuskanInsertGummyLoop", Press("Gun/RuskanTopLever"));
         Assert.Equal("0 GunLever, 0 RuskanFinisherLoop", Press("Gun/RuskanTopLever"));
         Assert.Equal("0 GunShot, 0 GunFinisher", Press("GunTrigger"));
 

@@ -121,8 +121,6 @@ public sealed partial class HolvinStage
     {
         ShutHand();
 
-        // Drovane's sword may still be reading, and its loop is his only standby.
-        if (!menu.Drovane) Hush();
         slot.Markers.Arrow.Hide();
         if (slot == slots[0]) firstFrame.Set_Impact();
         else slot.Frame.Animate(BookSlot.Seating);

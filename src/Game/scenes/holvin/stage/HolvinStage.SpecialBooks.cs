@@ -221,6 +221,6 @@ public sealed partial class HolvinStage
 
         spin.Positions[0].Spin.Show();
         dial.Pressable(Turn).Moves(Motion.From(rotation: -450).ThenRest(0.5)).Sounds(Sfx.Ratchet("dial"));
-        toy.Buttons.AddBright("SpinFinisher", "Spin finisher", "FerrisWheel", Hush, Uncharge, spin.Finisher_Spin).ShowWhile(() => dial.IsActive);
+        toy.Buttons.AddBright("SpinFinisher", "Spin finisher", "FerrisWheel", Uncharge, spin.Finisher_Spin).ShowWhile(() => dial.IsActive);
     }
 }

@@ -87,7 +87,6 @@ sealed class VisionBelt
     {
         // Every core in the driver is called first, a second each.
         var seconds = (sockets.Count(socket => !socket.IsEmpty) + 1) * VisionDriverController.InstallTime;
-        sounds.Replay();
         driver.Install_Impact();
         fx.Charge(palette.Glow, seconds);
         sounds.After(seconds, anthem.Play);
@@ -96,7 +95,6 @@ sealed class VisionBelt
     void Remove(int place)
     {
         var core = driver.Cores[place];
-        sounds.Replay();
         sockets[place].Clear();
         HideAll(core.Install_UI, core.Hacking_UI, core.Delete_UI);
         if (!driver.Cores.Any(each => each.Hacking_UI.IsActive)) fx.Revert();

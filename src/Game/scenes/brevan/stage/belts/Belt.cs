@@ -54,9 +54,6 @@ abstract class Belt
     protected virtual bool IsLoaded => !Main.IsEmpty;
     protected virtual bool HasFinishers => Main.Seed!.Seed.HasFinishers;
 
-    /// <summary>The component whose runs serve this belt.</summary>
-    protected virtual Component Controller => Belts.Driver;
-
     public void Pick(SeedLook look)
     {
         Insert(look);
@@ -80,14 +77,14 @@ abstract class Belt
 
     protected abstract void LockOn();
 
-    /// <summary>Puts everything back to before the lock-on. The seeds stay in.</summary>
+    /// <summary>
+    /// Puts everything back to before the lock-on. The seeds stay in. A lock-on's run goes on to its end, and its
+    /// loop is heard if the next lock-on has opened the group by then.
+    /// </summary>
     protected virtual void Reset()
     {
         hasBegun = IsTransformed = false;
         Main.Unlock();
-
-        // Else a run of the last seed's would sound again as soon as the next lock-on opens its group.
-        Controller.StopSequences();
         Timers.Replay();
         Fx.Revert();
         Belts.Sounds.Hush();
