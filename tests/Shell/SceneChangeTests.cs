@@ -15,7 +15,7 @@ public sealed class SceneChangeTests
         var others = AllSeries.List.Select(series => series.Key).Concat(BuiltInScenes.All.Select(scene => scene.Name)).Where(name => name != BuiltInScenes.Menu);
         var faults = others.SelectMany(name =>
         {
-            using var game = Rehearsal.Open(name, BakedWidths.Mount);
+            using var game = Rehearsal.OpenBaked(name);
             var atOpen = AreasOf(game);
             return atOpen.Concat(AreasOf(game.Wait(1)))
                 .SelectMany(control => endings.Where(ending => ending.Area.Overlaps(control.Area)), (control, ending) => $"{ending.Path} lies under {name}'s {control.Path}");
@@ -27,7 +27,7 @@ public sealed class SceneChangeTests
     /// <summary>Each control of the menu is pressed in a fresh one, and kept when the game then ends.</summary>
     static List<(string Path, Rect Area)> EndingsOfTheMenu()
     {
-        static Rehearsal OpenMenu() => Rehearsal.Open(BuiltInScenes.Menu, BakedWidths.Mount).Wait(1).Tap("CloseNews");
+        static Rehearsal OpenMenu() => Rehearsal.OpenBaked(BuiltInScenes.Menu).Wait(1).Tap("CloseNews");
 
         using var menu = OpenMenu();
         return [.. AreasOf(menu).Where(control =>
