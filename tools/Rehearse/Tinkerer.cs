@@ -19,7 +19,7 @@ public sealed class Tinkerer(Rehearsal game, int seed = 1)
     readonly Monkey monkey = new(game, seed) { Obedience = 0.2 };
     readonly Queue<string> steps = [];
     SceneObject? root;
-    List<SceneObject> objects = [];
+    List<SceneObject> objects = [], hideable = [];
     List<(Component Component, MethodInfo Operation)> operations = [];
     string[] words = [], picks = [];
 
@@ -71,6 +71,9 @@ public sealed class Tinkerer(Rehearsal game, int seed = 1)
         if (game.Root == root) return;
         root = game.Root;
         objects = [.. root.Subtree().Skip(1)];
+
+        // Without a camera the manager reports an error in every frame, as it should.
+        hideable = objects.FindAll(each => !each.Subtree().Any(part => part.Get<Camera>() is not null));
         operations = [.. objects.SelectMany(each => each.Components).Where(IsOfTheScene).SelectMany(OperationsOf)];
 
         // The pickers compare their text with fixed names, which the scene's objects bear too, whole or in part.
@@ -149,7 +152,7 @@ public sealed class Tinkerer(Rehearsal game, int seed = 1)
 
     void Toggle(bool show)
     {
-        var target = objects[random.Next(objects.Count)];
+        var target = show ? objects[random.Next(objects.Count)] : hideable[random.Next(hideable.Count)];
         Note($"{(show ? "show" : "hide")} {target.Path}");
         if (show) game.Show(target);
         else game.Hide(target);
