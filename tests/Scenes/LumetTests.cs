@@ -124,7 +124,7 @@ public class LumetTests() : EverySceneTests("Lumet")
     [Fact]
     public void ItemsSwipedByCallsBringOutTheirOwnLooks()
     {
-        Offer("Lumet", "Tobrel").Tap(Arrow).Wait(1).Tap(Arrow).Wait(2).Call("LumetDriverManager.GummySwipe", "Sparking").Wait(1);
+        Game.Tap("Pick_Lumet").Wait(1).Tap("FaceCloseSet").Call("LumetDriverManager.GummySwipe", "Sparking").Wait(1);
         foreach (var control in new[] { Arrow, "FaceOpenSet", "Handle" }) Press(control);
         Assert.Equal("0 Ahhh, 2.3 Sparking_Henshin", Press("HenshinButton"));
         Press("Handle");
