@@ -26,16 +26,6 @@ public sealed class Tinkerer(Rehearsal game, int seed = 1)
     /// <summary>The last things that it did, oldest first, as a rehearsal script would say them.</summary>
     public IEnumerable<string> LastSteps => steps;
 
-    /// <summary>The operations that it calls, as "Component.Operation".</summary>
-    public IEnumerable<string> Operations
-    {
-        get
-        {
-            Survey();
-            return operations.Select(each => $"{each.Component.GetType().Name}.{each.Operation.Name}").Distinct();
-        }
-    }
-
     /// <summary>Does one thing: mostly calls an operation or shows or hides an object, and now and then presses or waits.</summary>
     public void Step()
     {

@@ -7,6 +7,7 @@ public class LongPressButton : Component, IPointerHandler
 
     bool isPointerDown;
     DateTime pressTime;
+    Button? button;
 
     /// <summary>Hold duration in seconds, from 0.3 to 5.</summary>
     public double holdDuration
@@ -20,8 +21,8 @@ public class LongPressButton : Component, IPointerHandler
     /// <summary>Whether the present press, or the last one, was long.</summary>
     protected bool isLongPressed { get; private set; }
 
-    /// <summary>Looked up when asked, since an event may come before the object has ever been shown.</summary>
-    protected bool IsInteractable => (Object.Get<Button>() ?? throw new InvalidOperationException($"{Object.Path} has no button.")).Interactable;
+    /// <summary>An event may come before the object has ever been shown, and so before the button was looked up.</summary>
+    protected bool IsInteractable => (button ??= Object.Get<Button>() ?? throw new InvalidOperationException($"{Object.Path} has no button.")).Interactable;
 
     public void OnPointerDown(Vector2 point)
     {
@@ -32,6 +33,8 @@ public class LongPressButton : Component, IPointerHandler
     public void OnPointerUp() => isPointerDown = false;
 
     public virtual void OnPointerClick() { }
+
+    protected override void OnCreate() => button = Object.Get<Button>();
 
     IEnumerable<Wait> Timer()
     {
