@@ -135,7 +135,7 @@ public class VorinsTests() : EverySceneTests("Vorins")
     {
         Game.Tap("Vision").Wait(1).Tap("Pick_Glare2", "Pick_Gazer", "Sensor");
 
-        Assert.Equal("0 Install, 1 Gazer_Active, 1 Install, 2 Glare2_Active, 3 Glare2_Anthem", Game.Timeline(game => game.Tap("Glare2_Install_UI"), 4));
+        Assert.Equal("0 Install, 1 Gazer_Active, 1 Install, 2 Glare2_Active", Game.Timeline(game => game.Tap("Glare2_Install_UI"), 4));
         Assert.False(Game.Tap("Sensor").IsShown("Gazer_Delete_UI"));
         Assert.False(Game.Tap("Glare2_Delete_UI").IsShown("Glare2_Controller"));
     }

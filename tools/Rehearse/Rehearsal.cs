@@ -81,6 +81,10 @@ public sealed partial class Rehearsal : IDisposable
 
     public Rehearsal Hide(params string[] names) => Change(() => names.SelectMany(FindAll).Hide());
 
+    public Rehearsal Show(SceneObject target) => Change(target.Show);
+
+    public Rehearsal Hide(SceneObject target) => Change(target.Hide);
+
     public void Dispose()
     {
         World.Dispose();

@@ -128,7 +128,7 @@ public sealed partial class HolvinStage
 
         var armsLate = menu.IsWeaponHero && Special is { } special && belt.Special[special].Loop is not null;
         armedAt = stage.World.Time + (armsLate ? VodiraSwordDriverController.LoopWait + Beat : 0);
-        stage.Fx.Sparks(slot.SetJQV.Object, books[slot.Book!.Value].Palette.Glow);
+        if (slot.Book is { } book) stage.Fx.Sparks(slot.SetJQV.Object, books[book].Palette.Glow);
         belt.JQV_Set_Impact();
     }
 

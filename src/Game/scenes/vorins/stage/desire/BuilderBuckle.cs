@@ -114,6 +114,9 @@ sealed partial class BuilderBuckle
             [builder.PoweredBuilder_AllMighty],
         ];
         var now = Array.FindIndex(modes, mode => mode.AnyActive());
+
+        // Other wiring may show the warning lever on a builder that is in no mode.
+        if (now < 0) return;
         modes[now].Hide();
         modes[Math.Min(now + 1, modes.Length - 1)].Show();
     }

@@ -144,7 +144,7 @@ sealed class DesireBelt
         EndLoops();
         IsRevolved = true;
         dial.Animate(Motions.Spin(Vorin_DriverSoundController.DualOnTime, turns: 3));
-        Fx.Charge(Slots[L].Item!.Palette.Glow, Vorin_DriverSoundController.DualOnTime);
+        Fx.Charge(Slots[L].Item?.Palette.Glow ?? Palette.Cyan.Glow, Vorin_DriverSoundController.DualOnTime);
         call();
         Revolved.Raise(Body.World);
     }
