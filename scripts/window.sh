@@ -112,16 +112,17 @@ like_rehearsal() {
   xdotool mousemove 1100 700
   sleep "$2"
   shot "$1"
-  for frame in {0..20}; do script+=$'\nwait 0.1\n'"shot $shots/$1-rehearsed-$frame.png"; done
+  for frame in {0..40}; do script+=$'\nwait 0.05\n'"shot $shots/$1-rehearsed-$frame.png"; done
   dotnet "$rehearser" - <<<"$script" >"$scratch/rehearsal" || fail "the rehearsal of $1 failed: $(tail -n 3 "$scratch/rehearsal")"
   if grep ' error ' "$scratch/rehearsal"; then fail "the rehearsal of $1 met errors"; fi
-  for frame in {0..20}; do
+  for frame in {0..40}; do
     convert "$shots/$1.png" "$shots/$1-rehearsed-$frame.png" -compose difference -composite -colorspace gray \
       -crop 1280x656+0+0 +repage -scale 80x41! "$scratch/difference-$frame.png"
   done
-  # Squares of 16 pixels that differ from every rehearsed frame: a button without its face is some twenty of them.
+  # Squares of 16 pixels that differ from every rehearsed frame: a button without its face is some twenty-five of them, and the
+  # pointing hand, which moves fastest, up to five.
   differing=$(convert "$scratch"/difference-*.png -evaluate-sequence min -threshold 8% -format '%[fx:int(mean*w*h+0.5)]' info:)
-  ((differing <= 6)) || fail "the window and the rehearsal draw $1 differently, in $differing squares of 16 pixels"
+  ((differing <= 10)) || fail "the window and the rehearsal draw $1 differently, in $differing squares of 16 pixels"
   echo "The window draws $1 as the rehearsal does ($differing squares differ)."
 }
 
