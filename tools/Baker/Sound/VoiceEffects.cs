@@ -9,7 +9,8 @@ static class VoiceEffects
     /// <summary>Well above a full band: any less, and a stinger or a riser beside the words blurs them.</summary>
     const double Level = 1;
 
-    public static float[] Apply(float[] speech, SpeechLayer layer)
+    /// <summary>The voice with what sounds at once with it, and apart the echoes and hall that trail after it.</summary>
+    public static (float[] Voice, float[] Tail) Apply(float[] speech, SpeechLayer layer)
     {
         var effects = layer.Announcer.Effect;
         var dry = Filter(speech, new HighPassFilter(Cycles(80), 0.7), new HighShelfFilter(Cycles(1400), 0.8, Presence(layer.Announcer.Speaker)));
@@ -20,7 +21,7 @@ static class VoiceEffects
 
         // Several effects share the room that one has alone.
         var share = 1 / Math.Sqrt(Math.Max(1, BitOperations.PopCount((uint)(effects & ~VoiceEffect.Radio))));
-        var voice = new float[dry.Length + Samples(0.8)];
+        var voice = new float[dry.Length + Samples(0.05)];
         Add(voice, dry, 0, 1);
         if (effects.HasFlag(VoiceEffect.Robot)) Add(voice, Robot(dry), 0, 0.45 * share);
         if (effects.HasFlag(VoiceEffect.Growl)) Add(voice, Growl(dry), 0, 0.4 * share);
@@ -32,9 +33,10 @@ static class VoiceEffects
 
         // A blow follows a shout, and a full tail on top of that would bury its last word.
         if (layer.Shouted) share *= 0.5;
-        if (effects.HasFlag(VoiceEffect.Echo)) Add(voice, Behind(dry, Echoes(dry)), 0, 0.17 * share);
-        if (effects.HasFlag(VoiceEffect.Hall)) Add(voice, Behind(dry, Reverb.Of(dry, Samples(0.8), 0.84)), 0, 0.25 * share);
-        return voice;
+        var tail = new float[dry.Length + Samples(0.8)];
+        if (effects.HasFlag(VoiceEffect.Echo)) Add(tail, Behind(dry, Echoes(dry)), 0, 0.17 * share);
+        if (effects.HasFlag(VoiceEffect.Hall)) Add(tail, Behind(dry, Reverb.Of(dry, Samples(0.8), 0.84)), 0, 0.25 * share);
+        return (voice, tail);
     }
 
     /// <summary>Decibels of treble. The voices are dull by nature, and music would cover their consonants.</summary>
