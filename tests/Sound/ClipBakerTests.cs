@@ -96,7 +96,7 @@ public class ClipBakerTests
     [Fact]
     public void ItemsOfOneTableEndTheirOwnWay()
     {
-        string[] items = ["Jouster", "Maestro", "Admiral", "Ranger", "Pilot", "Drummer", "Falconer", "Archer", "Miner", "Tamer"];
+        string[] items = ["Jouster", "Maestro", "Admiral", "Ranger", "Pilot", "Drummer", "Falconer", "Archer", "Miner", "Tamer", "Skater", "Baker", "Sailor", "Painter", "Dancer", "Knight"];
         var tails = items.AsParallel().Select(item => ClipBaker.Render(Series.Song($"Transform! {item}! Step right up!", 5.2))[^22800..]).ToArray();
         for (var a = 0; a < tails.Length; a++)
             for (var b = a + 1; b < tails.Length; b++)

@@ -39,7 +39,7 @@ static class Listening
     static IEnumerable<Clip> Pick(Series series, int count, Random random)
     {
         var spoken = Recipes.Of(Survey.Build(series)).OfType<Clip>().Where(clip => clip is { Words: not null, Loops: false } && Speeches(clip).Any())
-            .DistinctBy(clip => clip.Key).OrderBy(clip => clip.Key, StringComparer.Ordinal).ToList();
+            .DistinctBy(clip => clip.Key).OrderBy(clip => clip.Words, StringComparer.Ordinal).ThenBy(clip => clip.Length).ToList();
         var longest = spoken.MaxBy(clip => clip.Length);
         if (longest is null) yield break;
         yield return longest;

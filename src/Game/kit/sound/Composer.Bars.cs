@@ -31,26 +31,33 @@ sealed partial class Composer
         Close(finale, end, beat);
     }
 
-    /// <summary>The final hit, and after it a figure of the seed's own, so that the items of one table each end their own way.</summary>
+    /// <summary>The final hit and a figure after it, both of the seed's own, so that the items of one table each end their own way.</summary>
     void Close(double at, double end, double beat)
     {
+        // The home chord, or a bright one beside it, with its own top note.
         var ring = 0.55 * (end - at);
-        Hit(at, ring, 1.2);
-        var chord = harmony.Chord(0);
-        Lead(dice.Pick(harmony.Octave, harmony.Octave + chord[1], harmony.Octave + chord[2], chord[2]), at, ring, 1);
+        var root = dice.Pick(0, 0, 3, 5);
+        var chord = harmony.Chord(root);
+        Drum(rhythm.Drums[0].Drum, at, 1.2);
+        if (dice.Below(3) > 0) Drum(dice.Pick(Percussion.Crash, Percussion.Crash, Percussion.Ride), at, 1.2);
+        Bass(root, at, ring, 1.2, lift: dice.Pick(0, 12));
+        var colour = dice.Pick(Instrument.Bell, Instrument.Marimba, Instrument.Pluck, Instrument.Piano, Instrument.Flute, Instrument.Organ, Instrument.Brass, Instrument.Choir, Instrument.Guitar);
+        Chord(root, at, ring, 1.3 * dice.Between(0.7, 1.2), dice.Pick(Backing, colour));
+        var top = dice.Pick<int>(chord) + dice.Pick(0, 1) * harmony.Octave;
+        if (dice.Below(2) == 0) Lead(top, at, ring, 1);
+        else Note(colour, tonic + harmony.Pitch(top), at, ring, 0.75);
 
-        // A colour of its own plays the home chord's notes in an order and a rhythm of the seed's.
-        var colour = dice.Pick(Instrument.Bell, Instrument.Marimba, Instrument.Pluck, Instrument.Piano, Instrument.Flute, Instrument.Organ, Instrument.Brass, Instrument.Choir);
-        var step = beat * dice.Pick(0.25, 1 / 3.0, 0.5);
+        // The colour plays the chord's notes in an order and a rhythm of the seed's.
+        var step = beat * dice.Pick(0.25, 1 / 3.0, 0.5, 0.75);
         var notes = dice.Pick(3, 4, 5);
-        var from = at + dice.Pick(1, 2) * step;
+        var from = at + dice.Pick(1, 2, 3) * step;
         for (var i = 0; i < notes && from + i * step < end - 0.1; i++)
         {
             var degree = dice.Pick<int>(chord) + dice.Below(2) * harmony.Octave;
-            Note(colour, tonic + 12 + harmony.Pitch(degree), from + i * step, i == notes - 1 ? end - from - i * step : 0.9 * step, 0.5);
+            Note(colour, tonic + 12 + harmony.Pitch(degree), from + i * step, i == notes - 1 ? end - from - i * step : 0.9 * step, 0.9);
         }
 
-        if (dice.Below(2) == 1) Drum(dice.Pick(Percussion.Tom, Percussion.Clap, Percussion.Rim, Percussion.Taiko), from + notes * step, 0.6);
+        if (dice.Below(2) == 1) Drum(dice.Pick(Percussion.Tom, Percussion.Clap, Percussion.Rim, Percussion.Taiko), from + notes * step, 0.7);
     }
 
     /// <summary>A groove's strokes with a few turned round: a rest struck softly, or a stroke left out. The downbeat stays.</summary>
