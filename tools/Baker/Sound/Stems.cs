@@ -20,7 +20,7 @@ sealed class Stems(int length, bool loops)
     const double OwnStart = 0.05;
 
     /// <summary>What is left of an echo or a hall while other words are said over it.</summary>
-    const float TailUnderWords = 0.12f;
+    const float TailUnderWords = 0.05f;
 
     public float[] Voice { get; } = new float[length];
 

@@ -23,12 +23,13 @@ static class VoiceEffects
         var share = 1 / Math.Sqrt(Math.Max(1, BitOperations.PopCount((uint)(effects & ~VoiceEffect.Radio))));
         var voice = new float[dry.Length + Samples(0.05)];
         Add(voice, dry, 0, 1);
-        if (effects.HasFlag(VoiceEffect.Robot)) Add(voice, Robot(dry), 0, 0.45 * share);
+        // What sounds with the words keeps out of the band of their consonants, which it would smear.
+        if (effects.HasFlag(VoiceEffect.Robot)) Add(voice, Dulled(Robot(dry)), 0, 0.45 * share);
         if (effects.HasFlag(VoiceEffect.Growl)) Add(voice, Growl(dry), 0, 0.4 * share);
         if (effects.HasFlag(VoiceEffect.Chorus))
         {
-            Add(voice, Doubled(dry, 0.013, 0.9), 0, 0.27 * share);
-            Add(voice, Doubled(dry, 0.021, 1.3), 0, 0.22 * share);
+            Add(voice, Dulled(Doubled(dry, 0.013, 0.9)), 0, 0.27 * share);
+            Add(voice, Dulled(Doubled(dry, 0.021, 1.3)), 0, 0.22 * share);
         }
 
         // A blow follows a shout, and a full tail on top of that would bury its last word.
@@ -44,11 +45,14 @@ static class VoiceEffects
 
     static float[] Radio(float[] dry)
     {
-        var thin = Filter(dry, new HighPassFilter(Cycles(280), 0.7), new PeakFilter(Cycles(1800), 1, 4), new LowPassFilter(Cycles(5200), 0.7));
+        // Any narrower or rougher, and the words go with the band.
+        var thin = Filter(dry, new HighPassFilter(Cycles(200), 0.7), new PeakFilter(Cycles(1800), 1, 3), new LowPassFilter(Cycles(6500), 0.7));
         SetRms(thin, 1);
-        Saturate(thin, 0.3);
+        Saturate(thin, 0.15);
         return thin;
     }
+
+    static float[] Dulled(float[] wet) => Filter(wet, new LowPassFilter(Cycles(2500), 0.7));
 
     /// <summary>Ring modulation, with the ring of a metal tube.</summary>
     static float[] Robot(float[] dry)
