@@ -20,13 +20,7 @@ sealed class Stems(int length, bool loops)
     const double OwnStart = 0.05;
 
     /// <summary>What is left of an echo or a hall while other words are said over it.</summary>
-    const float TailUnderWords = 0.015f;
-
-    /// <summary>
-    /// Seconds that a tail stays down before and after each spoken block. A hall that came back in the short gaps
-    /// between words, or rang out at once after a word, was heard as a syllable of its own ("transformed").
-    /// </summary>
-    const double TailHeldBefore = 0.06, TailHeldAfter = 0.3;
+    const float TailUnderWords = 0.05f;
 
     public float[] Voice { get; } = new float[length];
 
@@ -77,12 +71,12 @@ sealed class Stems(int length, bool loops)
             // A clip still opens with its own sound, even when the words follow at once.
             var before = circular ? 0.1 : Math.Clamp(block / GainCurve.BlocksPerSecond - OwnStart, 0, 0.1);
             under.Hold(block, ducked, before, after: 0.14);
-            tails.Hold(block, TailUnderWords, TailHeldBefore, TailHeldAfter);
+            tails.Hold(block, TailUnderWords, before: 0.02, after: 0.05);
         }
 
         under.Apply(mix, fall: 0.05, rise: 0.12);
         var tail = (float[])Tails.Clone();
-        tails.Apply(tail, fall: 0.02, rise: 0.15);
+        tails.Apply(tail, fall: 0.02, rise: 0.08);
         Add(mix, tail, 0, 1);
         Add(mix, Voice, 0, 1);
         return mix;
