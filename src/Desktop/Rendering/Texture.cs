@@ -13,7 +13,8 @@ sealed unsafe class Texture : IDisposable
 
     static readonly Rect Whole = new(0, 0, 1, 1);
 
-    readonly SDL_Renderer* renderer;
+    /// <summary>Null on a page, where all the copies are made beforehand.</summary>
+    readonly GpuTexture? maker;
     readonly SDL_Texture*[] levels = new SDL_Texture*[LevelCount];
 
     /// <summary>Where on its texture each copy lies, from 0 to 1.</summary>
@@ -21,9 +22,9 @@ sealed unsafe class Texture : IDisposable
 
     readonly Vector2 size;
 
-    public Texture(SDL_Renderer* renderer, Bitmap bitmap)
+    public Texture(GpuTexture maker, Bitmap bitmap)
     {
-        this.renderer = renderer;
+        this.maker = maker;
         (Patches, Fan, Grid, IsOpaque, Middle, Steepness) = (bitmap.Patches, bitmap.Fan, bitmap.Grid, bitmap.IsOpaque, bitmap.Middle, bitmap.Steepness);
         var surface = bitmap.Surface;
         size = new(surface->w, surface->h);
@@ -105,13 +106,13 @@ sealed unsafe class Texture : IDisposable
     SDL_Texture* Halve(SDL_Texture* whole)
     {
         var half = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (whole->w + 1) / 2, (whole->h + 1) / 2);
-        SDL_SetRenderTarget(renderer, half);
+        SDL_SetRenderTarget(maker!.Renderer, half);
         SDL_SetTextureBlendMode(whole, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_SetTextureScaleMode(whole, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        SDL_RenderTexture(renderer, whole, null, null);
-        SDL_SetRenderTarget(renderer, null);
+        SDL_RenderTexture(maker!.Renderer, whole, null, null);
+        SDL_SetRenderTarget(maker!.Renderer, null);
         return half;
     }
 
-    SDL_Texture* Create(SDL_TextureAccess access, int width, int height) => GpuTexture.Create(renderer, access, width, height);
+    SDL_Texture* Create(SDL_TextureAccess access, int width, int height) => maker!.Create(access, width, height);
 }
