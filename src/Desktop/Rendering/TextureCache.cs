@@ -1,29 +1,50 @@
+using System.Diagnostics;
+
 namespace Beltworks.Desktop;
 
 /// <summary>The textures of the open scene, by recipe key, within a budget. Pictures are decoded on other threads.</summary>
-sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
+sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 {
     /// <summary>
     /// A picture drawn within this many frames is still in use, if only now and then: a string of bulbs that blinks, or a typeface
     /// that some frames do without. Freed, it would be decoded again as soon as it shows, and the frame that shows it would wait.
+    /// A picture loaded ahead rests as long from when it arrives, so that it is still there when it first shows.
     /// </summary>
     public const int RestingFrames = 120;
 
-    /// <summary>Beyond this, the pictures that were drawn longest ago make way, once they have rested.</summary>
-    public long BudgetBytes { get; set; } = 48 << 20;
+    /// <summary>How many pictures decode at once while loading ahead. More would take the cores that draw.</summary>
+    const int AtOnce = 4;
 
-    /// <summary>Loading ahead stops here, so that it never pushes anything out.</summary>
-    long AheadBytes => BudgetBytes * 3 / 4;
+    /// <summary>A frame hands over no more arrived pictures than fit in this time, but always one.</summary>
+    const double UploadMilliseconds = 2;
+
+    /// <summary>Pictures are packed onto pages with some room lost at the end of each row.</summary>
+    const double PagePacking = 0.85;
 
     /// <summary>Null stands for a picture that the media do not have.</summary>
     readonly Dictionary<string, Texture?> textures = [];
     readonly Dictionary<string, Task<Bitmap?>> decoding = [];
     readonly Queue<Recipe> expected = [];
     readonly List<Page> pages = [];
+
+    /// <summary>Empty pages, made at the opening of a scene or emptied there, so that no later frame waits for one to be made.</summary>
+    readonly Stack<Page> spares = [];
     readonly uint[] scratch = new uint[(Page.MostSide + 2 * Page.Rim) * (Page.MostSide + 2 * Page.Rim)];
     long bytes;
     long frame;
     bool halves = true;
+
+    /// <summary>
+    /// Beyond this, the pictures that were drawn longest ago make way, once they have rested. A large scene's first frame alone
+    /// draws some 60 MB, with the typefaces and the pages.
+    /// </summary>
+    public long BudgetBytes { get; set; } = 96 << 20;
+
+    /// <summary>How many pictures a frame found not yet on the graphics card, and so made the frame wait.</summary>
+    internal int Unready { get; private set; }
+
+    /// <summary>Loading ahead stops here, a page short of the budget, so that it never pushes anything out.</summary>
+    long AheadBytes => BudgetBytes - Page.Bytes;
 
     /// <summary>Starts decoding a picture, unless it is here or on its way.</summary>
     public void Request(Recipe picture)
@@ -31,7 +52,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
         if (!textures.ContainsKey(picture.Key) && !decoding.ContainsKey(picture.Key))
         {
             var rim = picture is Sprite framed && Math.Max(framed.Border, framed.Rim) is > 0 and var width ? new Vector2(width / framed.Box.Width, width / framed.Box.Height) : default;
-            decoding[picture.Key] = Decode(media.ReadIntact(picture), halves && picture is Sprite { Density: >= 2 }, picture is Typeface ? (Typeface.Columns, Typeface.Rows) : null, rim);
+            decoding[picture.Key] = Decode(media.ReadIntact(picture), IsHalved(picture), picture is Typeface ? (Typeface.Columns, Typeface.Rows) : null, rim);
         }
     }
 
@@ -47,7 +68,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
         halves = zoom <= 1;
         var waiting = expected.ToArray();
         Expect([]);
-        foreach (var picture in waiting) expected.Enqueue(picture);
+        Expect(waiting);
     }
 
     /// <summary>Waits for the picture if it must.</summary>
@@ -55,6 +76,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     {
         if (!textures.TryGetValue(picture.Key, out var texture))
         {
+            Unready++;
             Request(picture);
             texture = Upload(picture.Key);
         }
@@ -63,7 +85,10 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
         return texture;
     }
 
-    /// <summary>Frees all other pictures, and lets <see cref="EndFrame"/> fetch these before they are drawn.</summary>
+    /// <summary>
+    /// Frees all other pictures, and lets <see cref="EndFrame"/> fetch these, in this order, before they are drawn. The pages that they
+    /// will need are made now, while the scene opens, as making one holds up a frame by some tens of milliseconds.
+    /// </summary>
     public void Expect(IReadOnlyList<Recipe> pictures)
     {
         var keys = pictures.Select(picture => picture.Key).ToHashSet();
@@ -77,26 +102,61 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
 
         expected.Clear();
         foreach (var picture in pictures) expected.Enqueue(picture);
+        var needed = PagesAhead(pictures);
+        while (spares.Count > needed) FreePage(spares.Pop());
+        while (spares.Count < needed)
+        {
+            spares.Push(new(maker));
+            bytes += Page.Bytes;
+        }
     }
 
     /// <summary>Loads a frame's share of the expected pictures, and keeps to the budget. Never waits.</summary>
     public void EndFrame()
     {
-        const int AtOnce = 4;
+        var start = Stopwatch.GetTimestamp();
         foreach (var (key, task) in decoding)
         {
-            if (task.IsCompleted) Upload(key);
+            if (!task.IsCompleted) continue;
+            Upload(key);
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds >= UploadMilliseconds) break;
         }
 
-        if (bytes > AheadBytes) expected.Clear();
-        while (decoding.Count < AtOnce && expected.TryDequeue(out var picture)) Request(picture);
+        while (decoding.Count < AtOnce && bytes < AheadBytes && expected.TryDequeue(out var picture)) Request(picture);
+        while (bytes > BudgetBytes && spares.TryPop(out var spare)) FreePage(spare);
         while (bytes > BudgetBytes && Stalest() is { } key) Free(key);
         frame++;
     }
 
-    public void Clear() => Expect([]);
+    public void Clear()
+    {
+        Expect([]);
+        while (spares.TryPop(out var spare)) FreePage(spare);
+    }
 
     static Task<Bitmap?> Decode(byte[]? png, bool halve, (int, int)? cells, Vector2 rim) => Task.Run(() => Bitmap.Decode(png, halve, cells, rim));
+
+    bool IsHalved(Recipe picture) => halves && picture is Sprite { Density: >= 2 };
+
+    /// <summary>How many pages the pictures that are loaded ahead will fill, from their recipes, as they are not decoded yet.</summary>
+    int PagesAhead(IReadOnlyList<Recipe> pictures)
+    {
+        var (own, paged) = (bytes - spares.Count * Page.Bytes, 0.0);
+        foreach (var picture in pictures)
+        {
+            if (picture is not Sprite sprite || textures.ContainsKey(sprite.Key)) continue;
+            var scale = sprite.Density / (IsHalved(sprite) ? 2 : 1);
+            var (width, height) = ((int)Math.Ceiling(sprite.Box.Width * scale), (int)Math.Ceiling(sprite.Box.Height * scale));
+            if (width > Page.MostSide || height > Page.MostSide) own += 4L * width * height;
+
+            // Each smaller copy is a quarter of the one before, and the rim goes round each.
+            else paged += (width + 2.0 * Page.Rim) * (height + 2.0 * Page.Rim) * 4 / 3;
+            var count = (int)Math.Ceiling(paged / (PagePacking * Page.Side * Page.Side));
+            if (own + count * Page.Bytes >= AheadBytes) return count;
+        }
+
+        return (int)Math.Ceiling(paged / (PagePacking * Page.Side * Page.Side));
+    }
 
     Texture? Upload(string key)
     {
@@ -104,19 +164,25 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
         using var bitmap = task!.Result;
         var texture = textures[key] = bitmap is null ? null : Make(bitmap);
         bytes += texture?.Bytes ?? 0;
+        texture?.LastDrawn = frame;
         return texture;
     }
 
     Texture Make(Bitmap bitmap)
     {
-        if (!bitmap.GoesOnPage) return new(renderer, bitmap);
+        if (!bitmap.GoesOnPage) return new(maker, bitmap);
         var places = new List<(Page, SDL_Rect)>(bitmap.Levels.Length);
         foreach (var surface in bitmap.Levels)
         {
             if (pages is not [.., var page] || !page.TryAdd(surface, scratch, out var place))
             {
-                pages.Add(page = new(renderer));
-                bytes += Page.Bytes;
+                if (!spares.TryPop(out page))
+                {
+                    page = new(maker);
+                    bytes += Page.Bytes;
+                }
+
+                pages.Add(page);
                 page.TryAdd(surface, scratch, out place);
             }
 
@@ -146,8 +212,16 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
         foreach (var page in texture?.Pages ?? [])
         {
             if (page.Count > 0 || !pages.Remove(page)) continue;
-            bytes -= Page.Bytes;
-            page.Dispose();
+
+            // Kept for the pictures to come; the budget frees it if they never do.
+            page.Empty();
+            spares.Push(page);
         }
+    }
+
+    void FreePage(Page page)
+    {
+        bytes -= Page.Bytes;
+        page.Dispose();
     }
 }
