@@ -42,6 +42,35 @@ public sealed class TextureCacheTests : IDisposable
         }
     }
 
+    [Fact]
+    public void LoadsTheNextScenesPicturesAheadWhateverTheLastOneLeft()
+    {
+        // The last scene's large pictures, which the next one shows too, fill more than three quarters of the budget.
+        static Sprite Square(string name, int side) => new(name, new(0, 0, side, side), () => $"""<rect width="{side}" height="{side}" fill="#0a0"/>""") { Density = 1 };
+        var kept = Enumerable.Range(0, 5).Select(each => Square($"kept{each}", 2000 + each)).ToList();
+        var added = Enumerable.Range(0, 3).Select(each => Square($"added{each}", 100 + each)).ToList();
+        lock (Screenshot.OneAtATime)
+        {
+            using var window = Window.OpenOffscreen(new BakeCache(folder));
+            var textures = window.Renderer.Textures;
+            textures.BudgetBytes = 100 << 20;
+            textures.Expect(kept);
+            foreach (var picture in kept) Assert.NotNull(textures.Get(picture));
+            textures.EndFrame();
+
+            textures.Expect([.. kept, .. added]);
+            var unready = textures.Unready;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                textures.EndFrame();
+                Thread.Sleep(5);
+            }
+
+            foreach (var picture in added) Assert.NotNull(textures.Get(picture));
+            Assert.Equal(unready, textures.Unready);
+        }
+    }
+
     sealed class CountingMedia(IMediaSource inner) : IMediaSource
     {
         readonly Dictionary<string, int> reads = [];

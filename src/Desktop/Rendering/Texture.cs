@@ -25,7 +25,6 @@ sealed unsafe class Texture : IDisposable
     public Texture(GpuTexture maker, Bitmap bitmap)
     {
         this.maker = maker;
-        (Patches, Fan, Grid, IsOpaque, Middle, Steepness) = (bitmap.Patches, bitmap.Fan, bitmap.Grid, bitmap.IsOpaque, bitmap.Middle, bitmap.Steepness);
         var surface = bitmap.Surface;
         size = new(surface->w, surface->h);
         levels[0] = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, surface->w, surface->h);
@@ -33,9 +32,8 @@ sealed unsafe class Texture : IDisposable
     }
 
     /// <param name="places">Where <see cref="Page.TryAdd"/> put each of the bitmap's levels.</param>
-    public Texture(Bitmap bitmap, IReadOnlyList<(Page Page, SDL_Rect Place)> places)
+    public Texture(IReadOnlyList<(Page Page, SDL_Rect Place)> places)
     {
-        (Patches, Fan, IsOpaque, Middle, Steepness) = (bitmap.Patches, bitmap.Fan, bitmap.IsOpaque, bitmap.Middle, bitmap.Steepness);
         size = new(places[0].Place.w, places[0].Place.h);
         Pages = [.. places.Select(each => each.Page)];
         for (var level = 0; level < LevelCount; level++)
@@ -52,21 +50,24 @@ sealed unsafe class Texture : IDisposable
     /// <summary>The pages that it shares, if any, once for each of its levels.</summary>
     public Page[]? Pages { get; }
 
+    /// <summary>Set once it is found, which may be after the picture is first drawn.</summary>
+    public Analysis Analysis { get; set; } = Analysis.None;
+
     /// <summary>See <see cref="Coverage"/>.</summary>
-    public Rect[]? Patches { get; }
+    public Rect[]? Patches => Analysis.Patches;
 
     /// <summary>See <see cref="Coverage.Fan"/>.</summary>
-    public Piece[]? Fan { get; }
+    public Piece[]? Fan => Analysis.Fan;
 
-    public Grid? Grid { get; }
+    public Grid? Grid => Analysis.Grid;
 
-    public bool IsOpaque { get; }
+    public bool IsOpaque => Analysis.IsOpaque;
 
     /// <summary>See <see cref="Coverage.Steepest"/>.</summary>
-    public int Steepness { get; }
+    public int Steepness => Analysis.Steepness;
 
     /// <summary>See <see cref="Coverage.Plain"/>.</summary>
-    public Plain? Middle { get; }
+    public Plain? Middle => Analysis.Middle;
 
     public long LastDrawn { get; set; }
 

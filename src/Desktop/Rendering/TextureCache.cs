@@ -23,7 +23,10 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
     /// <summary>Null stands for a picture that the media do not have.</summary>
     readonly Dictionary<string, Texture?> textures = [];
-    readonly Dictionary<string, Task<Bitmap?>> decoding = [];
+    readonly Dictionary<string, Decoding> decoding = [];
+
+    /// <summary>Pictures uploaded before their analysis was found, each held until it is.</summary>
+    readonly List<(Texture Texture, Bitmap Bitmap, Task<Analysis?> Analysis)> analysing = [];
     readonly Queue<Recipe> expected = [];
     readonly List<Page> pages = [];
 
@@ -40,6 +43,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// </summary>
     public long BudgetBytes { get; set; } = 96 << 20;
 
+    /// <summary>Whether a picture that a frame waits for waits for its analysis too, so that a single frame is drawn as the game settles on.</summary>
+    internal bool WaitsForAnalysis { get; set; }
+
     /// <summary>How many pictures a frame found not yet on the graphics card, and so made the frame wait.</summary>
     internal int Unready { get; private set; }
 
@@ -52,7 +58,10 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         if (!textures.ContainsKey(picture.Key) && !decoding.ContainsKey(picture.Key))
         {
             var rim = picture is Sprite framed && Math.Max(framed.Border, framed.Rim) is > 0 and var width ? new Vector2(width / framed.Box.Width, width / framed.Box.Height) : default;
-            decoding[picture.Key] = Decode(media.ReadIntact(picture), IsHalved(picture), picture is Typeface ? (Typeface.Columns, Typeface.Rows) : null, rim);
+            var (png, halve, cells) = (media.ReadIntact(picture), IsHalved(picture), picture is Typeface ? (Typeface.Columns, Typeface.Rows) : ((int, int)?)null);
+            var bitmap = Task.Run(() => Bitmap.Decode(png, halve));
+            var analysis = bitmap.ContinueWith(decoded => decoded.Result is { } done ? Analysis.Of(done.Surface, cells, rim) : null, TaskScheduler.Default);
+            decoding[picture.Key] = new(bitmap, analysis);
         }
     }
 
@@ -117,12 +126,20 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         var start = Stopwatch.GetTimestamp();
         foreach (var (key, task) in decoding)
         {
-            if (!task.IsCompleted) continue;
+            if (!task.Analysis.IsCompleted) continue;
             Upload(key);
             if (Stopwatch.GetElapsedTime(start).TotalMilliseconds >= UploadMilliseconds) break;
         }
 
-        while (decoding.Count < AtOnce && bytes < AheadBytes && expected.TryDequeue(out var picture)) Request(picture);
+        analysing.RemoveAll(each =>
+        {
+            if (!each.Analysis.IsCompleted) return false;
+            Finish(each.Texture, each.Bitmap, each.Analysis);
+            return true;
+        });
+
+        if (bytes > BudgetBytes * 3 / 4) expected.Clear();
+        while (decoding.Count < AtOnce && bytes - spares.Count * Page.Bytes < AheadBytes && expected.TryDequeue(out var picture)) Request(picture);
         while (bytes > BudgetBytes && spares.TryPop(out var spare)) FreePage(spare);
         while (bytes > BudgetBytes && Stalest() is { } key) Free(key);
         frame++;
@@ -131,10 +148,17 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     public void Clear()
     {
         Expect([]);
+        foreach (var (texture, bitmap, analysis) in analysing) Finish(texture, bitmap, analysis);
+        analysing.Clear();
         while (spares.TryPop(out var spare)) FreePage(spare);
     }
 
-    static Task<Bitmap?> Decode(byte[]? png, bool halve, (int, int)? cells, Vector2 rim) => Task.Run(() => Bitmap.Decode(png, halve, cells, rim));
+    /// <summary>Waits for the analysis, if it must, and lets the bitmap go.</summary>
+    static void Finish(Texture texture, Bitmap bitmap, Task<Analysis?> analysis)
+    {
+        texture.Analysis = analysis.Result ?? Analysis.None;
+        bitmap.Dispose();
+    }
 
     bool IsHalved(Recipe picture) => halves && picture is Sprite { Density: >= 2 };
 
@@ -158,13 +182,17 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         return (int)Math.Ceiling(paged / (PagePacking * Page.Side * Page.Side));
     }
 
+    /// <summary>Waits for the picture to be decoded, if it must, but not for its analysis unless <see cref="WaitsForAnalysis"/>.</summary>
     Texture? Upload(string key)
     {
         decoding.Remove(key, out var task);
-        using var bitmap = task!.Result;
+        var bitmap = task!.Bitmap.Result;
         var texture = textures[key] = bitmap is null ? null : Make(bitmap);
-        bytes += texture?.Bytes ?? 0;
-        texture?.LastDrawn = frame;
+        if (texture is null) return null;
+        bytes += texture.Bytes;
+        texture.LastDrawn = frame;
+        if (WaitsForAnalysis || task.Analysis.IsCompleted) Finish(texture, bitmap!, task.Analysis);
+        else analysing.Add((texture, bitmap!, task.Analysis));
         return texture;
     }
 
@@ -189,7 +217,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
             places.Add((page, place));
         }
 
-        return new(bitmap, places);
+        return new(places);
     }
 
     /// <summary>Null when all have been drawn lately.</summary>
@@ -224,4 +252,6 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         bytes -= Page.Bytes;
         page.Dispose();
     }
+
+    readonly record struct Decoding(Task<Bitmap?> Bitmap, Task<Analysis?> Analysis);
 }
