@@ -9,24 +9,23 @@ namespace Beltworks.Benchmarks;
 /// </summary>
 static class FirstSpectacle
 {
-    const int Runs = 3;
-
     /// <summary>A frame this much longer than the middle one is felt as a hitch.</summary>
     const double MostOverMedian = 2.5;
 
     const double MostMilliseconds = 16;
 
-    static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080)];
+    /// <summary>The targets are for the first size; the second is for comparison, so one run of it will do.</summary>
+    static readonly (int Width, int Height, int Runs)[] Sizes = [(1280, 720, 3), (1920, 1080, 1)];
 
     public static void Measure(IReadOnlyList<Series> all)
     {
         Console.WriteLine($"{"First spectacle",-20}{"window",11}{"longest ms",18}{"99% ms",16}{"median ms",16}{"longest/median",18}{"unready",9}");
         var (worst, over) = (0.0, 0);
-        foreach (var (width, height) in Sizes)
+        foreach (var (width, height, count) in Sizes)
         {
             foreach (var series in all)
             {
-                var runs = Enumerable.Range(0, Runs).Select(_ => RunApart(series, width, height)).OfType<Result>().ToList();
+                var runs = Enumerable.Range(0, count).Select(_ => RunApart(series, width, height)).OfType<Result>().ToList();
                 if (runs.Count == 0)
                 {
                     Console.WriteLine($"{series.Title,-20}{$"{width}×{height}",11}   no spectacle reached");

@@ -39,9 +39,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
     /// <summary>
     /// Beyond this, the pictures that were drawn longest ago make way, once they have rested. A large scene's first frame alone
-    /// draws some 60 MB, with the typefaces and the pages.
+    /// draws some 60 MB, with the typefaces and the pages; at 96 MB, the largest scenes held 345 to 350 MB.
     /// </summary>
-    public long BudgetBytes { get; set; } = 96 << 20;
+    public long BudgetBytes { get; set; } = 80 << 20;
 
     /// <summary>Whether a picture that a frame waits for waits for its analysis too, so that a single frame is drawn as the game settles on.</summary>
     internal bool WaitsForAnalysis { get; set; }
