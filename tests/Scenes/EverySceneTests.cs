@@ -23,7 +23,7 @@ public abstract class EverySceneTests(string key) : IDisposable
         };
 
         // The window loads these ahead, and any other picture holds up the frame that first shows it. Most of all, the hero of a transformation.
-        var ahead = Presenter.PicturesOf(Game.Root, Game.World.Persistent).Select(picture => picture.Key).ToHashSet();
+        var ahead = Presenter.PicturesOf(Game.Root, Game.World.Persistent).Pictures.Select(picture => picture.Key).ToHashSet();
         var wanted = Game.Root.Subtree().SelectMany(each => each.Components).OfType<LookAhead>().ToList();
         var heroes = new[] { "KitSpectacle/KitHero", "KitDuel/Monster", "KitDuel/Striker/Picture" }.Select(name => Game.FindAll(name).Single()).ToList();
         var monkey = new Monkey(Game);

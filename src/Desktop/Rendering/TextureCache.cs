@@ -12,8 +12,8 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// </summary>
     public const int RestingFrames = 120;
 
-    /// <summary>How many pictures decode at once while loading ahead. More would take the cores that draw.</summary>
-    const int AtOnce = 4;
+    /// <summary>How many pictures decode at once while loading ahead during play. More would take the cores that draw.</summary>
+    const int AtOnce = 2;
 
     /// <summary>A frame hands over no more arrived pictures than fit in this time, but always one.</summary>
     const double UploadMilliseconds = 2;
@@ -95,10 +95,13 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     }
 
     /// <summary>
-    /// Frees all other pictures, and lets <see cref="EndFrame"/> fetch these, in this order, before they are drawn. The pages that they
-    /// will need are made now, while the scene opens, as making one holds up a frame by some tens of milliseconds.
+    /// Frees all other pictures, loads the first of these now, and lets <see cref="EndFrame"/> fetch the rest, in this order, before they
+    /// are drawn. The pages that they will need are made now too. All this holds up the scene's opening, where a pause is expected,
+    /// rather than a frame of play: making a page or a large texture takes some tens of milliseconds. So during play only pictures that go
+    /// on a page are loaded ahead.
     /// </summary>
-    public void Expect(IReadOnlyList<Recipe> pictures)
+    /// <param name="urgent">How many of the first are loaded now, as far as the budget lets them: what is on the screen, and what is wanted soon.</param>
+    public void Expect(IReadOnlyList<Recipe> pictures, int urgent = 0)
     {
         var keys = pictures.Select(picture => picture.Key).ToHashSet();
         foreach (var key in decoding.Keys.ToList()) Upload(key);
@@ -117,6 +120,19 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         {
             spares.Push(new(maker));
             bytes += Page.Bytes;
+        }
+
+        // Side by side on all the cores, then each handed over in turn.
+        var now = new List<Recipe>();
+        for (var estimate = bytes - spares.Count * Page.Bytes; now.Count < urgent && estimate < AheadBytes && expected.TryDequeue(out var picture); now.Add(picture))
+        {
+            estimate += textures.ContainsKey(picture.Key) ? 0 : EstimatedBytes(picture);
+        }
+
+        foreach (var picture in now) Request(picture);
+        foreach (var picture in now)
+        {
+            if (decoding.ContainsKey(picture.Key)) Upload(picture.Key);
         }
     }
 
@@ -139,7 +155,10 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         });
 
         if (bytes > BudgetBytes * 3 / 4) expected.Clear();
-        while (decoding.Count < AtOnce && bytes - spares.Count * Page.Bytes < AheadBytes && expected.TryDequeue(out var picture)) Request(picture);
+        while (decoding.Count < AtOnce && bytes - spares.Count * Page.Bytes < AheadBytes && expected.TryDequeue(out var picture))
+        {
+            if (!IsLarge(picture)) Request(picture);
+        }
         while (bytes > BudgetBytes && spares.TryPop(out var spare)) FreePage(spare);
         while (bytes > BudgetBytes && Stalest() is { } key) Free(key);
         frame++;
@@ -165,21 +184,37 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// <summary>How many pages the pictures that are loaded ahead will fill, from their recipes, as they are not decoded yet.</summary>
     int PagesAhead(IReadOnlyList<Recipe> pictures)
     {
-        var (own, paged) = (bytes - spares.Count * Page.Bytes, 0.0);
+        var (own, paged) = (bytes - spares.Count * Page.Bytes, 0L);
         foreach (var picture in pictures)
         {
-            if (picture is not Sprite sprite || textures.ContainsKey(sprite.Key)) continue;
-            var scale = sprite.Density / (IsHalved(sprite) ? 2 : 1);
-            var (width, height) = ((int)Math.Ceiling(sprite.Box.Width * scale), (int)Math.Ceiling(sprite.Box.Height * scale));
-            if (width > Page.MostSide || height > Page.MostSide) own += 4L * width * height;
-
-            // Each smaller copy is a quarter of the one before, and the rim goes round each.
-            else paged += (width + 2.0 * Page.Rim) * (height + 2.0 * Page.Rim) * 4 / 3;
-            var count = (int)Math.Ceiling(paged / (PagePacking * Page.Side * Page.Side));
+            if (textures.ContainsKey(picture.Key)) continue;
+            if (IsLarge(picture)) own += EstimatedBytes(picture);
+            else paged += EstimatedBytes(picture);
+            var count = (int)Math.Ceiling(paged / (double)Page.Bytes);
             if (own + count * Page.Bytes >= AheadBytes) return count;
         }
 
-        return (int)Math.Ceiling(paged / (PagePacking * Page.Side * Page.Side));
+        return (int)Math.Ceiling(paged / (double)Page.Bytes);
+    }
+
+    /// <summary>The size that a recipe's picture will be kept at, in texels.</summary>
+    (int Width, int Height) SizeOf(Recipe picture)
+    {
+        if (picture is not Sprite sprite) return (int.MaxValue / 4, 1);
+        var scale = sprite.Density / (IsHalved(sprite) ? 2 : 1);
+        return ((int)Math.Ceiling(sprite.Box.Width * scale), (int)Math.Ceiling(sprite.Box.Height * scale));
+    }
+
+    /// <summary>Whether it will have a texture of its own. A typeface does.</summary>
+    bool IsLarge(Recipe picture) => SizeOf(picture) is var (width, height) && (width > Page.MostSide || height > Page.MostSide);
+
+    /// <summary>What it will take of the budget; on a page, with its smaller copies, each a quarter of the one before, its rims, and the room lost in packing.</summary>
+    long EstimatedBytes(Recipe picture)
+    {
+        // A typeface's size is known only once it is decoded: about half a page.
+        if (picture is Typeface) return Page.Bytes / 2;
+        var (width, height) = SizeOf(picture);
+        return IsLarge(picture) ? 4L * width * height : (long)((width + 2.0 * Page.Rim) * (height + 2.0 * Page.Rim) * 4 * 4 / 3 / PagePacking);
     }
 
     /// <summary>Waits for the picture to be decoded, if it must, but not for its analysis unless <see cref="WaitsForAnalysis"/>.</summary>
