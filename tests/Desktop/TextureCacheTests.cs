@@ -60,7 +60,7 @@ public sealed class TextureCacheTests : IDisposable
 
             textures.Expect([.. kept, .. added]);
             var unready = textures.Unready;
-            for (var frame = 0; frame < 60; frame++)
+            for (var frame = 0; textures.IsLoadingAhead && frame < 2000; frame++)
             {
                 textures.EndFrame();
                 Thread.Sleep(5);

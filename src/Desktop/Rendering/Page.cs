@@ -58,6 +58,9 @@ sealed unsafe class Page : IDisposable
         return true;
     }
 
+    /// <summary>The share of its rows that are taken, from 0 to 1.</summary>
+    public double Filled => (double)(cursor.Y + cursor.RowHeight) / Side;
+
     /// <summary>Whether nothing has been put on it since it was made or emptied.</summary>
     public bool IsEmpty => cursor == default;
 

@@ -46,8 +46,14 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// <summary>Whether a picture that a frame waits for waits for its analysis too, so that a single frame is drawn as the game settles on.</summary>
     internal bool WaitsForAnalysis { get; set; }
 
+    /// <summary>Whether expected pictures are still to be decoded or handed over.</summary>
+    internal bool IsLoadingAhead => expected.Count > 0 || decoding.Count > 0;
+
     /// <summary>How many pictures a frame found not yet on the graphics card, and so made the frame wait.</summary>
     internal int Unready { get; private set; }
+
+    /// <summary>What the pages made so far still have room for: the spares, and the rest of the one being filled.</summary>
+    long RoomBytes => spares.Count * Page.Bytes + (pages is [.., var last] ? (long)((1 - last.Filled) * Page.Bytes) : 0);
 
     /// <summary>Loading ahead stops here, a page short of the budget, so that it never pushes anything out.</summary>
     long AheadBytes => BudgetBytes - Page.Bytes;
@@ -85,7 +91,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     {
         if (!textures.TryGetValue(picture.Key, out var texture))
         {
-            Unready++;
+            Unready++; Console.WriteLine($"UNREADY {picture.Key} exp {expected.Count} dec {decoding.Count} bytes {bytes >> 20} room {RoomBytes >> 20} tex {textures.Count}");
             Request(picture);
             texture = Upload(picture.Key);
         }
@@ -124,7 +130,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
         // Side by side on all the cores, then each handed over in turn.
         var now = new List<Recipe>();
-        for (var estimate = bytes - spares.Count * Page.Bytes; now.Count < urgent && estimate < AheadBytes && expected.TryDequeue(out var picture); now.Add(picture))
+        for (var estimate = bytes - RoomBytes; now.Count < urgent && estimate < AheadBytes && expected.TryDequeue(out var picture); now.Add(picture))
         {
             estimate += textures.ContainsKey(picture.Key) ? 0 : EstimatedBytes(picture);
         }
@@ -154,8 +160,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
             return true;
         });
 
-        if (bytes > BudgetBytes * 3 / 4) expected.Clear();
-        while (decoding.Count < AtOnce && bytes - spares.Count * Page.Bytes < AheadBytes && expected.TryDequeue(out var picture))
+        while (decoding.Count < AtOnce && bytes - RoomBytes < AheadBytes && expected.TryDequeue(out var picture))
         {
             if (!IsLarge(picture)) Request(picture);
         }
