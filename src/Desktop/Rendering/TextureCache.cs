@@ -91,7 +91,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     {
         if (!textures.TryGetValue(picture.Key, out var texture))
         {
-            Unready++; Console.WriteLine($"UNREADY {picture.Key} exp {expected.Count} dec {decoding.Count} bytes {bytes >> 20} room {RoomBytes >> 20} tex {textures.Count}");
+            Unready++;
             Request(picture);
             texture = Upload(picture.Key);
         }
