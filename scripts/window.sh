@@ -94,6 +94,38 @@ expect_change() {
   ((percent >= 2)) || fail "the picture hardly changed from $1 to $2"
 }
 
+# open_series KEY: from the menu, by its card. Needs $cards, as the menu's controls list them.
+open_series() {
+  local x y width height
+  read -r _ x y width height _ < <(grep "^Cards/$1/" <<<"$cards") || fail "there is no card for $1"
+  sleep 1
+  click_middle "$x" "$y" "$width" "$height"
+  await_scene "$1"
+}
+
+# like_rehearsal NAME SECONDS: after that long, the window draws what a rehearsal of the same presses draws from the same bundles.
+# Glows, hands and drifting motes move in both, on clocks that differ, so each part of the window is held against the nearest of
+# several rehearsed frames around that moment. The banner strip is left out: its house ads are drawn by lot. A rehearsal's finger
+# leaves the glass after each tap, so the mouse moves off the controls, where the window would show the one under it as hovered.
+like_rehearsal() {
+  local script=$rehearsed$'\n'"wait $(($2 - 1))" frame differing
+  xdotool mousemove 1100 700
+  sleep "$2"
+  shot "$1"
+  for frame in {0..40}; do script+=$'\nwait 0.05\n'"shot $shots/$1-rehearsed-$frame.png"; done
+  dotnet "$rehearser" - <<<"$script" >"$scratch/rehearsal" || fail "the rehearsal of $1 failed: $(tail -n 3 "$scratch/rehearsal")"
+  if grep ' error ' "$scratch/rehearsal"; then fail "the rehearsal of $1 met errors"; fi
+  for frame in {0..40}; do
+    convert "$shots/$1.png" "$shots/$1-rehearsed-$frame.png" -compose difference -composite -colorspace gray \
+      -crop 1280x656+0+0 +repage -scale 80x41! "$scratch/difference-$frame.png"
+  done
+  # Squares of 16 pixels that differ from every rehearsed frame: a button without its face is some twenty-five of them, and the
+  # pointing hand, which moves fastest, up to five.
+  differing=$(convert "$scratch"/difference-*.png -evaluate-sequence min -threshold 8% -format '%[fx:int(mean*w*h+0.5)]' info:)
+  ((differing <= 10)) || fail "the window and the rehearsal draw $1 differently, in $differing squares of 16 pixels"
+  echo "The window draws $1 as the rehearsal does ($differing squares differ)."
+}
+
 # expect_sound COMMAND...: after the command, something other than silence comes out.
 expect_sound() {
   local from

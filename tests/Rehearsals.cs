@@ -49,6 +49,16 @@ public static class Rehearsals
         return game.Tap(name);
     }
 
+    /// <summary>
+    /// The kit's own sounds that were played other than the feedback of presses, slots and the finisher's blast.
+    /// What the scene says is its components' to say, so whatever else the kit plays is a line or a tune added to it.
+    /// </summary>
+    public static List<string> KitAdditions(this Rehearsal game, IEnumerable<string> controls)
+    {
+        var feedback = controls.Select(control => $"Kit{control}Sound").Concat(["KitTap", "KitSnap", "KitEject", "KitBlast"]).ToHashSet();
+        return [.. game.Names("play").Where(name => name.StartsWith("Kit", StringComparison.Ordinal) && !feedback.Contains(name)).Distinct()];
+    }
+
     /// <summary>Fails on an error in the log.</summary>
     public static void AssertNoErrors(this Rehearsal game) => Assert.True(game.Names("error") is [], string.Join('\n', game.Names("error").Distinct().Take(3)));
 

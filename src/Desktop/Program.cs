@@ -3,7 +3,7 @@ using Beltworks.Desktop;
 using Beltworks.Shell;
 
 NativeHeap.GiveBackLargeBlocks();
-using var log = new LogFile(Path.Combine(Folders.Data, "log.txt"), Console.Error);
+using var log = new LogFile(Path.Combine(Folders.Data, "log.txt"), LogFile.StandardError());
 using var network = new NetworkWatch();
 try
 {
@@ -26,6 +26,7 @@ try
         IsNetworkReachable = () => network.IsReachable,
     });
     world.Log.Written += log.Write;
+    media.Lacking += recipe => world.Log.Error($"The bundles lack {recipe}.");
     new GameLoop(world, window.Renderer, speakers).Run();
     return 0;
 }

@@ -42,6 +42,18 @@ public static unsafe class Screenshot
         }
     }
 
+    /// <summary>Writes a PNG of the frame into a window that is kept for the next, so that its pictures are decoded only once.</summary>
+    internal static void Save(DrawList list, Window window, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        lock (OneAtATime)
+        {
+            window.Renderer.Present();
+            window.Renderer.Draw(list);
+            Write(Sdl.Check(SDL_RenderReadPixels(window.Renderer.Handle, null)), path);
+        }
+    }
+
     static void Write(SDL_Surface* frame, string path)
     {
         var opaque = SDL_ConvertSurface(frame, SDL_PixelFormat.SDL_PIXELFORMAT_RGB24);
@@ -49,5 +61,23 @@ public static unsafe class Screenshot
         SDL_DestroySurface(opaque);
         SDL_DestroySurface(frame);
         if (!isSaved) throw new IOException(SDL_GetError());
+    }
+}
+
+/// <summary>Takes one shot after another of the same media, as the window would draw them, from one window that needs no display.</summary>
+public sealed class Snapshots(IMediaSource media) : IDisposable
+{
+    readonly Window window = OpenWindow(media);
+
+    public IMediaSource Media => media;
+
+    /// <summary>Writes a PNG of the canvas's size.</summary>
+    public void Save(DrawList list, string path) => Screenshot.Save(list, window, path);
+
+    public void Dispose() => window.Dispose();
+
+    static Window OpenWindow(IMediaSource media)
+    {
+        lock (Screenshot.OneAtATime) return Window.OpenOffscreen(media);
     }
 }

@@ -27,12 +27,17 @@ public sealed class DeliveryFaultTests : IDisposable
     [InlineData(Fault.LongBody, "longer")]
     [InlineData(Fault.SilentStall, "stalled")]
     [InlineData(Fault.Stall, "stalled")]
+    [InlineData(Fault.Trickle, "too slowly")]
     public void AFaultyOriginFailsCleanly(Fault fault, string reason)
     {
-        if (reason == "stalled")
+        var patient = shop.Source;
+        if (reason is "stalled" or "too slowly")
         {
+            // Two seconds of silence are a stall; a trickle keeps clear of that, and is too slow after three and a half.
             shop.Quit();
-            shop.Source = shop.Source with { StallLimit = TimeSpan.FromSeconds(2) };
+            shop.Source = reason == "stalled"
+                ? shop.Source with { StallLimit = TimeSpan.FromSeconds(2) }
+                : shop.Source with { StallLimit = TimeSpan.FromSeconds(3), LeastRate = 800_000 };
         }
 
         shop.Origin.Fault = fault;
@@ -40,8 +45,56 @@ public sealed class DeliveryFaultTests : IDisposable
         Assert.Contains(shop.Game.Names("log"), line => line.StartsWith(ContentDelivery.Tag) && line.Contains(reason));
         AssertFailureShown();
 
+        // Short limits would fail the next try too on a busy machine.
+        shop.Quit();
+        shop.Source = patient;
         shop.Origin.Fault = Fault.None;
         AssertIntactAndNextTryWorks();
+    }
+
+    /// <summary>With the real limits, a trickle would hold the card for a minute; a second press starts afresh.</summary>
+    [Fact]
+    public void ASecondPressGetsPastATrickle()
+    {
+        shop.Origin.Fault = Fault.Trickle;
+        var completions = shop.Game.Names("log").Count(line => line == "Download complete!");
+        shop.Game.Tap("Vorins/downloadButton");
+        shop.Until(() => shop.Origin.Requests == 2);
+        Assert.Equal("0.00%", shop.Text("Vorins/downloadProgressText"));
+
+        shop.Origin.Fault = Fault.None;
+        shop.Game.Tap("ClosePanel", "Vorins/downloadButton");
+        shop.Until(() => shop.Text("Vorins/TextComment") == DownloadSceneManager.CompleteText);
+        shop.Settle();
+
+        Assert.Equal(3, shop.Origin.Requests);
+        Assert.Null(shop.Game.World.Delivery.RunningDownload("Vorins"));
+        Assert.Equal(completions + 2, shop.Game.Names("log").Count(line => line == "Download complete!"));
+        Assert.DoesNotContain(shop.Game.Names("log"), line => line.StartsWith(ContentDelivery.Tag));
+        shop.Game.AssertNoErrors();
+        Assert.True(shop.Game.Tap("DownloadCompleteButton").CanPress("Vorins/playButton"));
+    }
+
+    /// <summary>A try that fails while a later one is under way waits for the later one's result.</summary>
+    [Fact]
+    public void AnEarlierTryThatFailsDoesNotSpoilALaterOne()
+    {
+        // The trickle fails five seconds after it begins, and the later try, begun after half of that, holds for four seconds of silence.
+        shop.Quit();
+        shop.Source = shop.Source with { StallLimit = TimeSpan.FromSeconds(4), LeastRate = 400_000 };
+        shop.Origin.Fault = Fault.Trickle;
+        shop.Game.Tap("Vorins/downloadButton");
+        shop.Until(() => shop.Origin.Requests == 2);
+        Thread.Sleep(2500);
+
+        shop.Origin.Fault = Fault.Stall;
+        shop.Game.Tap("ClosePanel", "Vorins/downloadButton");
+        shop.Until(() => shop.Game.Names("log").Any(line => line.Contains("too slowly")));
+        Assert.NotEqual(ErrorText, shop.Text("Vorins/TextComment"));
+
+        shop.Origin.Fault = Fault.None;
+        shop.Until(() => shop.Text("Vorins/TextComment") == DownloadSceneManager.CompleteText);
+        shop.Game.AssertNoErrors();
     }
 
     [Fact]
@@ -74,22 +127,53 @@ public sealed class DeliveryFaultTests : IDisposable
         AssertIntactAndNextTryWorks();
     }
 
+    [Fact]
+    public void WhatAKilledWriteLeftIsSweptAtTheNextStart()
+    {
+        shop.Quit();
+        string[] leftovers = [.. new[] { shop.RegistryPath, Path.Combine(shop.DataFolder, "preferences.json"), shop.CachePathOf("Vorins") }.Select(AtomicFile.TemporaryFor)];
+        foreach (var path in leftovers) File.WriteAllText(path, "{");
+        var notOurs = Path.Combine(shop.DataFolder, "notes.tmp");
+        File.WriteAllText(notOurs, "");
+
+        shop.Game.AssertNoErrors();
+
+        Assert.Equal([notOurs], leftovers.Append(notOurs).Where(File.Exists));
+        AssertIntactAndNextTryWorks();
+    }
+
+    [Fact]
+    public void ASecondCopyOfTheGameLeavesTheTransferOfTheFirstAlone()
+    {
+        shop.StallHalfway("Vorins");
+        using (var second = shop.StartAnother()) second.AssertNoErrors();
+
+        shop.Origin.Fault = Fault.None;
+        shop.Settle();
+
+        Assert.Equal(DownloadSceneManager.CompleteText, shop.Text("Vorins/TextComment"));
+        shop.Game.AssertNoErrors();
+    }
+
     [Theory]
     [InlineData("missing")]
     [InlineData("damaged")]
     [InlineData("outdated")]
+    [InlineData(Squatter.Folder)]
+    [InlineData(Squatter.DeadLink)]
     public void PlayFetchesAnUnsoundBundleAgain(string state)
     {
         shop.Quit();
         var path = shop.CachePathOf("Sunoro");
         if (state == "missing") File.Delete(path);
         else if (state == "damaged") File.WriteAllBytes(path, new byte[new FileInfo(path).Length]);
-        else shop.Publish(edition: 2);
+        else if (state == "outdated") shop.Publish(edition: 2);
+        else Squatter.Put(state, path);
 
         shop.TapAndSettle("Sunoro/playButton");
 
         Assert.Equal(("Sunoro", 2), (shop.OpenScene, shop.Origin.Requests));
-        Assert.Equal([shop.CachePathOf("Sunoro")], shop.CachedFiles);
+        Assert.Equal([shop.CachePathOf("Sunoro")], shop.CachedFiles.Where(each => !each.EndsWith(".damaged")));
         shop.Game.AssertNoErrors();
     }
 

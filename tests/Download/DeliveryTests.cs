@@ -17,17 +17,17 @@ public sealed class DeliveryTests : IDisposable
         shop.StallHalfway("Vorins");
         Assert.Equal("Additional external resources required to download 177 MB", shop.Text("Vorins/SizeText"));
 
-        // A second request while the first is under way shares its transfer.
+        // A second press while the first download is under way starts another beside it.
         shop.Game.Tap("ClosePanel", "Vorins/downloadButton");
         shop.Origin.Fault = Fault.None;
         shop.Settle();
-        Assert.Equal(1, shop.Origin.Requests);
+        Assert.Equal(2, shop.Origin.Requests);
         Assert.Equal("Download Complete Please Restart Game or Download more", shop.Text("Vorins/TextComment"));
         Assert.Equal(1, shop.Game.World.Preferences.GetInt("Vorins_Downloaded"));
         Assert.False(shop.Game.IsShown("Vorins/downloadButton"));
 
         shop.TapAndSettle("PlayNow");
-        Assert.Equal(("Vorins", 1), (shop.OpenScene, shop.Origin.Requests));
+        Assert.Equal(("Vorins", 2), (shop.OpenScene, shop.Origin.Requests));
         shop.Game.AssertNoErrors();
     }
 

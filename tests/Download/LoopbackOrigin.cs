@@ -19,6 +19,9 @@ public enum Fault
 
     /// <summary>Sends half, and the rest only once the fault is lifted.</summary>
     Stall,
+
+    /// <summary>A byte every 10 ms, never pausing long enough to count as a stall. Lifting the fault spares only later requests.</summary>
+    Trickle,
 }
 
 /// <summary>A real HTTP server for a folder, on a bare socket so that it can misbehave.</summary>
@@ -82,8 +85,30 @@ public sealed class LoopbackOrigin : IDisposable
         var length = fault == Fault.ShortBody ? "" : $"Content-Length: {body.Length}\r\n";
         while (Fault == Fault.SilentStall) await Task.Delay(5);
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{length}Connection: close\r\n\r\n"));
+        if (fault == Fault.Trickle)
+        {
+            await TrickleAsync(stream, body);
+            return;
+        }
+
         await stream.WriteAsync(body.AsMemory(0, body.Length / 2));
         while (Fault == Fault.Stall) await Task.Delay(5);
         if (Fault is not (Fault.CutBody or Fault.ShortBody)) await stream.WriteAsync(body.AsMemory(body.Length / 2));
+    }
+
+    static async Task TrickleAsync(NetworkStream stream, byte[] body)
+    {
+        try
+        {
+            for (var i = 0; i < body.Length; i++)
+            {
+                await stream.WriteAsync(body.AsMemory(i, 1));
+                await Task.Delay(10);
+            }
+        }
+        catch (IOException)
+        {
+            // The game hung up.
+        }
     }
 }

@@ -68,17 +68,43 @@ public sealed class RegistryTests : IDisposable
         shop.Game.AssertNoErrors();
     }
 
-    [Fact]
+    /// <summary>A folder or a link in its place, or a file too large to be a registry, would fail every card for good.</summary>
+    [Theory]
+    [MemberData(nameof(Squatter.All), MemberType = typeof(Squatter))]
+    [InlineData("valid but oversized")]
+    public void WhatCannotBeReadAsARegistryIsSetAside(string kind)
+    {
+        if (kind == "valid but oversized") shop.Registry = new StringData { items = [.. Enumerable.Range(0, 1000).Select(i => new DownloadItem($"{i}"))] }.ToJson();
+        else Squatter.Put(kind, shop.RegistryPath);
+
+        shop.Download("Vorins");
+
+        Assert.True(shop.Game.CanPress("Vorins/playButton"));
+        Assert.Equal(SeriesKey.Vorins, StringData.Parse(shop.Registry)!.Find("1.0")!.Downloaded.Single());
+        Assert.Single(shop.Game.Names("log"), line => line.Contains("set aside"));
+        Assert.True(kind == "valid but oversized" ? File.Exists(shop.RegistryPath + ".damaged") : Squatter.IsSetAside(kind, shop.RegistryPath));
+        shop.Game.AssertNoErrors();
+    }
+
+    [UnprivilegedFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void ADownloadThatCannotBeRecordedIsNotReportedAsComplete()
     {
         shop.Game.AssertNoErrors();
-        File.Delete(shop.RegistryPath);
-        Directory.CreateDirectory(shop.RegistryPath);
-
-        shop.TapAndSettle("Vorins/downloadButton");
+        Directory.CreateDirectory(shop.CacheFolder);
+        File.SetUnixFileMode(shop.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            shop.TapAndSettle("Vorins/downloadButton");
+        }
+        finally
+        {
+            File.SetUnixFileMode(shop.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
 
         Assert.Equal(DownloadSceneManager.ErrorText, shop.Text("Vorins/TextComment"));
         Assert.False(shop.Game.IsShown("Vorins/downloadProgressText"));
+        Assert.Contains(shop.Game.Names("error"), line => line.StartsWith("The download could not be recorded"));
     }
 
     [Fact]

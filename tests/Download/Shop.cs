@@ -55,6 +55,9 @@ public sealed class Shop : IDisposable
         Source = ContentSource.For(ContentFolder, Origin.Address);
     }
 
+    /// <summary>Another copy of the game on the same data folder, beside the one in <see cref="Game"/>.</summary>
+    public Rehearsal StartAnother() => Start();
+
     public string CachePathOf(string key) => Path.Combine(CacheFolder, Source.Catalogue.Find(key)!.FileName);
 
     public string Text(string name) => Game.Find(name).Get<Label>()!.Text;
@@ -76,7 +79,7 @@ public sealed class Shop : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
         {
-            Assert.True(clock.Elapsed.TotalSeconds < 30, $"Waited in vain. {Game.Cues.LastOrDefault()}");
+            Assert.True(clock.Elapsed.TotalSeconds < 30, $"Waited in vain. {string.Join(" / ", Game.Cues.TakeLast(8))}");
             Game.Wait(0.01);
         }
     }
@@ -90,7 +93,7 @@ public sealed class Shop : IDisposable
 
     public void Settle()
     {
-        Game.World.Delivery.WaitForTransfers();
+        Assert.True(Task.Run(Game.World.Delivery.WaitForTransfers).Wait(TimeSpan.FromSeconds(30)), "A transfer never ended.");
         Game.Wait(0.5);
     }
 

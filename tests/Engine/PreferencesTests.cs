@@ -36,6 +36,24 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("""{"Count":1}""", File.ReadAllText(FilePath));
     }
 
+    [Theory]
+    [MemberData(nameof(Squatter.All), MemberType = typeof(Squatter))]
+    public void WhatCannotBeReadAsPreferencesIsSetAside(string kind)
+    {
+        Squatter.Put(kind, FilePath);
+        var warnings = new List<string>();
+        using (var world = Start())
+        {
+            world.Log.Written += (level, message) => warnings.Add($"{level} {message}");
+            world.Preferences.SetInt("Count", world.Preferences.GetInt("Count") + 1);
+            world.Preferences.Save();
+        }
+
+        Assert.Equal("""{"Count":1}""", File.ReadAllText(FilePath));
+        Assert.True(Squatter.IsSetAside(kind, FilePath));
+        Assert.Contains("Warning The preferences were damaged", Assert.Single(warnings));
+    }
+
     [Fact]
     public void AFailedWriteLeavesTheOldFileAndNothingElse()
     {

@@ -67,21 +67,19 @@ public class BrevanTests() : EverySceneTests("Brevan")
     [InlineData]
     [InlineData("Unlock")]
     [InlineData("Remove")]
-    public void ASeedSwappedBeforeItsLoopLeavesOnlyTheNewLoop(params string[] first)
+    public void ASeedSwappedBeforeItsLoopStillHasItsLoopBesideTheNewOne(params string[] first)
     {
         Choose("Prandel").Tap("Pick_QK_03", "PrandelLock1").Wait(1).Tap([.. first, "Pick_QK_01", "PrandelLock1"]).Wait(5);
 
-        Assert.True(Game.IsPlaying("Loop_1"));
-        Assert.DoesNotContain("Loop_3", Game.Names("play"));
+        Assert.True(Game.IsPlaying("Loop_3") && Game.IsPlaying("Loop_1"));
     }
 
     [Fact]
-    public void AWeaponRelockedWithAnotherSeedPlaysOnlyTheNewLoop()
+    public void AWeaponRelockedWithAnotherSeedStillHasTheFirstLoopBesideTheNewOne()
     {
         Choose("Prandel").Tap("Tab_DJ_Ju", "Pick_QK_01", "WeaponLock").Wait(1).Tap("Unlock").Pick("Pick_QK_Wistemar").Tap("WeaponLock").Wait(5);
 
-        Assert.True(Game.IsPlaying("DJ_JU_Loop_Standby_1"));
-        Assert.DoesNotContain("DJ_JU_Loop_Standby_2", Game.Names("play"));
+        Assert.True(Game.IsPlaying("DJ_JU_Loop_Standby_2") && Game.IsPlaying("DJ_JU_Loop_Standby_1"));
     }
 
     [Fact]

@@ -10,11 +10,10 @@ public class BrundaTests() : EverySceneTests("SuperBrunda")
         "Finisher_Charge_Loop Finisher_Standby_Loop Lumbask_Finish_Sound")]
     [InlineData("KingLumbaskZero", "ZeroEye ZeroHorn", "Pirsal_On_Sound God_Sound")]
     [InlineData("DraxilSlayer", "Pick_Slerbon KeyDock KeyDock KeyDock KeyTrigger", "Ta_Vosk Doki_Doki_Dance Hydro_Venom Button")]
-    [InlineData("Pravonik", "Pick_Inu ChangeGear GearTrigger GearBell", "Inu_Loop Inu_Change Inu_Call")]
+    [InlineData("Pravonik", "Pick_Inu ChangeGear GearTrigger GearBell Pick_Inu", "Inu_Loop Inu_Change Inu_Call")]
     [InlineData("FendoNoGeki", "Pick_Axe Pick_Blade FormTrigger FormDial FormPommel FormTrigger",
         "Skelvar_Loop Winnet_Loop Winnet_Attack Winnet_Change Winnet_Ogi Fendo_No_Geki_Finisher_Loop Winnet_Finisher")]
     [InlineData("Quelbrand", "WhatUpDeck MechaDeck BeatTrigger", "WhatUp_Loop Mecha_Loop")]
-    [InlineData("Frimmadin", "JudgmentStart JudgmentStop", "KitSuspense")]
     [InlineData("Welkarin", "WelkarinCall WelkarinAttack WelkarinFinisher", "Welkarin_Call Welkarin_Attack Welkarin_Finisher")]
     [InlineData("Sallivax", "SallivaxCall SallivaxAttack SallivaxFinisher", "Sallivax_Call Sallivax_Attack Sallivax_Finisher")]
     [InlineData("Pentravor", "Pick_PentravLion ZumbroSwordClap RingTrigger RingCuff", "PentravLoop Clap PentravorHenshin LionCall PentravorFinisher LionCall")]
@@ -106,6 +105,50 @@ public class BrundaTests() : EverySceneTests("SuperBrunda")
                 "Script disabled.", "Toggled: O is True, X is False", "Script enabled.",
             ],
             Game.Names("log").Where(line => line.StartsWith("Script") || line.Contains("oggl")));
+    }
+
+    /// <summary>Steps are controls to tap and seconds to wait.</summary>
+    [Theory]
+    [InlineData("Pravonik", "Pick_Kiji Pick_Bintello", "ChangeGear 1 GearTrigger 1 GearBell",
+        "2.3 Bintello_Change, 3.6 Kiji_Change, 4.4 Bintello_Call, 5.5 Bintello_Loop, 6.8 Kiji_Call, 11 Kiji_Loop")]
+    [InlineData("Quelbrand", "", "WhatUpDeck 0.2 WhatUpDeck 0.2 MechaDeck", "0.5 WhatUp_Loop, 0.7 WhatUp_Loop, 0.9 Mecha_Loop")]
+    [InlineData("Pentravor", "Pick_PentravEagle 4", "RingTrigger 1 RingSelecterUI 1 Pick_PentravWolf",
+        "0 PentravorHenshin, 2 InsertItem, 3 CapYourHand, 4.1 PentravLoop, 5.8 WolfCall")]
+    public void PressesLetTheRunsOverlap(string page, string before, string taps, string heard)
+    {
+        Steps(Open(page), before);
+
+        Assert.Equal(heard, Game.Timeline(game => Steps(game, taps), 12));
+    }
+
+    [Fact]
+    public void TheFinisherStaysAtHandAfterTheRingIsChanged()
+    {
+        Steps(Open("Pentravor"), "Pick_PentravEagle 4 RingTrigger 8 RingSelecterUI 1");
+
+        Assert.Equal("0 FinisherButton", Game.Timeline(game => game.Tap("RingCuff"), 4));
+    }
+
+    [Theory]
+    [InlineData("Pentravor", "Pick_ZumbroSwordBlue 2 RingTrigger 8 RingCuff", "0 InsertItem, 1 AwakeKingLoop, 10 FinisherButton")]
+    [InlineData("Frimmadin", "JudgmentStart 1 JudgmentStop", "")]
+    [InlineData("KingLumbaskZero", "ZeroEye 3 ZeroHorn", "0 Pirsal_On_Sound, 3 God_Sound")]
+    [InlineData("KingLumbask", "Sarvoy_1 7 Humbrel_2 7 Tormaval_3", "0 Sarvoy_On_Sound, 2.5 First_Music, 8.5 Second_Music, 15.5 Third_Music")]
+    public void TheStageVoicesNothingThatTheDevicesLeaveSilent(string page, string taps, string heard)
+    {
+        Assert.Equal(heard, Open(page).Afresh().Timeline(game => Steps(game, taps), 4));
+        Assert.Empty(Game.KitAdditions(taps.Split(' ')));
+    }
+
+    static Rehearsal Steps(Rehearsal game, string steps)
+    {
+        foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (double.TryParse(step, out var seconds)) game.Wait(seconds);
+            else game.Pick(step);
+        }
+
+        return game;
     }
 
     Rehearsal Open(string page) => Game.Tap($"Pick_{page}").Wait(1);

@@ -107,6 +107,18 @@ public class CasmirTests() : EverySceneTests("Casmir")
     }
 
     [Fact]
+    public void EveryHideOfTheWhitePanelComesEvenAfterItIsShownAgain()
+    {
+        const string Panel = "Casmir_DestroyWhiteContract";
+        var start = Game.Afresh().World.Time;
+        Game.Call($"{Panel}.ActivateMe").Call($"{Panel}.Destroy_ContractUI").Wait(5).Call($"{Panel}.Destroy_ContractUI").Wait(6.5);
+        Game.Call($"{Panel}.ActivateMe").Wait(5);
+
+        var hides = Game.Cues.Where(cue => cue.Verb == "hide" && cue.Name == "WhiteContract").Select(cue => Math.Round(cue.Time - start, 1));
+        Assert.Equal([10.3, 15.3], hides);
+    }
+
+    [Fact]
     public void AnEmptyDrawLogsAnError()
     {
         Game.Find<Casmir_RandomList>().ListRandom = [];

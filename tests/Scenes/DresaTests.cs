@@ -19,6 +19,14 @@ public class DresaTests() : EverySceneTests("Dresa")
     }
 
     [Fact]
+    public void AWaitingHideComesAlthoughTheObjectWasHiddenAndShownMeanwhile()
+    {
+        const string Glass = "Glass_Explosion_Body";
+
+        Assert.Equal("0.5 Glass_Explosion_Body, 1.5 Glass_Explosion_Body", Game.Timeline(game => game.Show(Glass).Wait(0.5).Hide(Glass).Wait(0.5).Show(Glass), 3, "hide"));
+    }
+
+    [Fact]
     public void ANameInAnotherCaseOnlyClosesThePanel()
     {
         Assert.Equal("", Game.Timeline(game => game.Call("DresaChangeCharacter.ChangeCharacter", "arc"), 1, "show"));

@@ -9,8 +9,21 @@ public abstract class EverySceneTests(string key) : IDisposable
 {
     const int Presses = 2000;
 
-    /// <summary>With the typefaces' real widths, so that rows and labels are laid out as the player sees them.</summary>
-    protected Rehearsal Game { get; } = Rehearsal.Open(key, BakedWidths.Mount);
+    /// <summary>A longer or another run is a matter of the environment: TINKER_STEPS=100000 TINKER_SEED=2 ./test --filter RandomOperations.</summary>
+    static readonly int TinkerSteps = Setting("TINKER_STEPS", 1500), TinkerSeed = Setting("TINKER_SEED", 1);
+
+    /// <summary>
+    /// From its bundles as <c>./bake</c> wrote them, as the player has it: laid out with the typefaces' real widths, and each picture or clip
+    /// that it draws or plays and the bundles lack is an error.
+    /// </summary>
+    protected Rehearsal Game { get; } = Rehearsal.OpenBaked(key);
+
+    [Fact]
+    public void ItsBundlesHoldAllThatItDeclares()
+    {
+        foreach (var recipe in Recipes.Of(Game.Root).Concat(Recipes.Of(Game.World.Persistent))) Game.World.Platform.Media.Read(recipe);
+        Game.AssertNoErrors();
+    }
 
     [Fact]
     public void RandomPressesLeaveItSound()
@@ -47,6 +60,35 @@ public abstract class EverySceneTests(string key) : IDisposable
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The kit's own sounds are feedback: what is said is the components' to say.</summary>
+    [Fact]
+    public void TheKitsOwnSoundsSpeakNoWords() => Assert.Empty(Game.Root.Subtree()
+        .Where(each => each.Name.StartsWith("Kit", StringComparison.Ordinal) && each.Get<AudioSource>()?.Clip is { Words: not null })
+        .Select(each => $"{each.Path}: {each.Get<AudioSource>()!.Clip!.Words}"));
+
+    /// <summary>Other wiring might call the operations and show the objects in any order. The looks must follow whatever comes.</summary>
+    [Fact]
+    public void RandomOperationsShowsAndHidesLogNoError()
+    {
+        var tinkerer = new Tinkerer(Game, TinkerSeed);
+        var list = new DrawList(Game.World.Platform.Media);
+        for (var step = 0; step < TinkerSteps; step++)
+        {
+            var fault = Attempt(() =>
+            {
+                tinkerer.Step();
+                if (step % 10 == 0) Game.World.Draw(list);
+            });
+
+            if ((fault ?? Game.Names("error").FirstOrDefault()) is { } error)
+            {
+                Assert.Fail($"At step {step}: {error}\nafter\n{string.Join('\n', tinkerer.LastSteps)}");
+            }
+
+            Game.Afresh();
+        }
     }
 
     [Fact]
@@ -92,6 +134,21 @@ public abstract class EverySceneTests(string key) : IDisposable
     {
         Game.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    static int Setting(string name, int fallback) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : fallback;
+
+    static string? Attempt(Action action)
+    {
+        try
+        {
+            action();
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error.ToString();
+        }
     }
 
     long BytesOfFrames(DrawList list)

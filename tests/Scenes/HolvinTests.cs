@@ -105,6 +105,14 @@ public class HolvinTests() : EverySceneTests("Holvin")
         Game.AssertPlayed("WelfricSwordFinisher1");
     }
 
+    [Fact]
+    public void ASecondBookSetRunsBesideTheFirst()
+    {
+        Play("Heroes Pick_Holvin +Brave_Dragon Well2 +Storm_Eagle");
+
+        Assert.Equal("0 JQV_Set, 0.4 JQV_Set, 1.3 Rekka_Loop, 1.7 Rekka_Loop", Game.Timeline(_ => Play("SetJQV1 SetJQV2"), 3));
+    }
+
     void Play(string steps)
     {
         foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))

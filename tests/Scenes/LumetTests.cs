@@ -110,14 +110,34 @@ public class LumetTests() : EverySceneTests("Lumet")
         Game.Tap("Pick_Ruskan").Wait(1).Tap("GunOpen").Wait(1).Tap("Pick_Donut");
 
         Assert.Equal("0 GunLever, 0 RuskanStandyLoop", Press("Gun/RuskanTopLever"));
+        Assert.Equal("0 GunLever", Press("Gun/RuskanTopLever"));
+        Assert.True(Game.IsPlaying("RuskanStandyLoop"));
+        Assert.Equal("0 GunLever, 0 RuskanStandyLoop", Press("Gun/RuskanTopLever"));
         Assert.False(Game.IsShown("RemoveGummyButton"));
         Assert.Equal("0 GunShot, 0 GunHenshin", Press("GunTrigger"));
-        Assert.Equal("0 GunLever, 0 RuskanInsertGummyLoop, 0 RuskanFinisherCallingLoop", Press("Gun/RuskanTopLever"));
+        Assert.Equal("0 GunLever, 0 RuskanInsertGummyLoop", Press("Gun/RuskanTopLever"));
         Assert.Equal("0 GunLever, 0 RuskanFinisherLoop", Press("Gun/RuskanTopLever"));
         Assert.Equal("0 GunShot, 0 GunFinisher", Press("GunTrigger"));
 
         Game.Tap("Gun/RuskanTopLever", "GunClose").Wait(6);
         Assert.DoesNotContain(Game.Root.Subtree(), each => each.Get<AudioSource>() is { IsPlaying: true });
+    }
+
+    /// <summary>Other wiring may swipe by a call, past the shop's tiles.</summary>
+    [Fact]
+    public void ItemsSwipedByCallsBringOutTheirOwnLooks()
+    {
+        Game.Tap("Pick_Lumet").Wait(1).Tap("FaceCloseSet").Call("LumetDriverManager.GummySwipe", "Sparking").Wait(1);
+        foreach (var control in new[] { Arrow, "FaceOpenSet", "Handle" }) Press(control);
+        Assert.Equal("0 Ahhh, 2.3 Sparking_Henshin", Press("HenshinButton"));
+        Press("Handle");
+        Press("Handle");
+        Assert.Equal("0 Ahhh, 2.3 Sparking_Finisher", Press("HenshinButton"));
+        Assert.Equal(Game.Find("Pick_Sparking/Picture").Image.Sprite, Game.Find("Striker/Picture").Image.Sprite);
+
+        Game.Call("LumetDantrelController.LumetDantrelOn").Call("LumetDantrelController.PalvettiSwipe", "Merrok");
+        Assert.Equal("0 attackSound", Game.Timeline(game => game.Call("LumetDantrelController.OnButtonRelease"), 1));
+        Game.AssertNoErrors();
     }
 
     Rehearsal Offer(string hero, string item)

@@ -101,5 +101,30 @@ public class VantrelTests() : EverySceneTests("Vantrel")
         Assert.Equal([device], new[] { "Vantrel", "Rastel" }.Where(name => Game.IsShown($"Table/{name}")));
     }
 
+    /// <summary>Other wiring may put cards in by showing them, and call the tables in any order.</summary>
+    [Fact]
+    public void CardsShownByOtherWiringBringOutTheirHeroesAndFinishers()
+    {
+        Game.Show("Arnet_Card", "FAR_Fenrik_Card").Call("VantrelTitle.DriverCallTitle").Wait(2);
+
+        Assert.Equal("0 Arnet_Sound, 0 Fenrik_DJ", Game.Afresh().Timeline(game => game.Call("VantrelCard.Driver"), 2));
+
+        // Arnet steps through the door, and Fenrik's final attack lands.
+        Assert.Equal(["Door", "Dirore_2_FAR_EEF", "KitHero", "KitDuel"], Game.Names("show").Intersect(["Door", "Dirore_2_FAR_EEF", "KitHero", "KitDuel"]));
+        Game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void TheGunFiresWhateverCardOtherWiringPutIn()
+    {
+        Game.Tap("Choose_Rastel").Wait(1).Show("Rastel_Cards/Arnet_Card").Call("RastelCard.Driver").Wait(2.5);
+        Assert.Contains("Door", Game.Afresh().Tap("Active_Shoot_Button").Wait(0.1).Names("show"));
+
+        // With no card in, the trigger still fires.
+        Game.Tap("Eject").Show("Active_Shoot_Button").Tap("Active_Shoot_Button").Wait(1);
+        Assert.Contains("KitShot", Game.Names("show"));
+        Game.AssertNoErrors();
+    }
+
     Rehearsal Load(string stem) => Game.Pick($"Pick_{stem}").Wait(0.4).Tap($"{stem}_Control").Wait(1);
 }

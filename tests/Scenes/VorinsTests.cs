@@ -35,11 +35,23 @@ public class VorinsTests() : EverySceneTests("Vorins")
     }
 
     [Fact]
-    public void ChangingABuckleEndsTheRunInsteadOfCallingASecondPair()
+    public void ARunThatIsGoingReadsTheBuckleThatCameInMeanwhile()
     {
         Game.Tap("Pick_Hammer", "Pick_Water", "Revolve").Wait(1);
 
-        Assert.Equal("0 Desire_Driver_Loop, 0.01 Water_On, 0.02 Drill_On", Game.Timeline(game => game.Tap("Pick_Drill"), 20));
+        Assert.Equal(
+            "0 Desire_Driver_Loop, 0.01 Water_On, 0.02 Drill_On, 1.3 L_Hammer_On, 5.4 R_Water_On, 5.4 Dual_On, 7.7 L_Drill_On, 12.9 R_Water_On",
+            Game.Timeline(game => game.Tap("Pick_Drill"), 14));
+    }
+
+    [Fact]
+    public void TwoPullsOfTheBuildersLeverDeployTwice()
+    {
+        Game.Pick("Pick_PoweredBuilder").Tap("Pick_Gigant_Sword").Wait(3).Tap("PoweredBuilder_Buckle").Wait(3);
+
+        Assert.Equal(
+            "2 Deploy_Power_Systems_Gigant_Sword_Sound, 3 Deploy_Power_Systems_Gigant_Sword_Sound",
+            Game.Timeline(game => game.Tap("Creation_Lever").Wait(1).Tap("Creation_Lever"), 4));
     }
 
     [Fact]
@@ -100,7 +112,7 @@ public class VorinsTests() : EverySceneTests("Vorins")
     {
         Game.Pick("Pick_PoweredBuilder").Tap("PoweredBuilder_Buckle");
         Assert.Equal("2 WouldYourLikeACustonSelection_Sound", Game.Timeline(game => game.Tap("Warning_Lever"), 3));
-        for (var pick = 1; pick < picks; pick++) Game.Tap("Pick_Gigant_Sword");
+        for (var pick = 1; pick < picks; pick++) Game.Tap("Pick_Gigant_Sword").Wait(3);
 
         Assert.Equal($"0 Set_Buckle_Sound, {called}", Game.Timeline(game => game.Tap("Pick_Gigant_Dueler"), 6));
         Assert.Equal($"2 {activation}", Game.Timeline(game => game.Tap("Warning_Lever"), 6));
@@ -123,9 +135,19 @@ public class VorinsTests() : EverySceneTests("Vorins")
     {
         Game.Tap("Vision").Wait(1).Tap("Pick_Glare2", "Pick_Gazer", "Sensor");
 
-        Assert.Equal("0 Install, 1 Gazer_Active, 1 Install, 2 Glare2_Active, 3 Glare2_Anthem", Game.Timeline(game => game.Tap("Glare2_Install_UI"), 4));
+        Assert.Equal("0 Install, 1 Gazer_Active, 1 Install, 2 Glare2_Active", Game.Timeline(game => game.Tap("Glare2_Install_UI"), 4));
         Assert.False(Game.Tap("Sensor").IsShown("Gazer_Delete_UI"));
         Assert.False(Game.Tap("Glare2_Delete_UI").IsShown("Glare2_Controller"));
+    }
+
+    [Fact]
+    public void ASecondInstallRunsBesideTheFirst()
+    {
+        Game.Tap("Vision").Wait(1).Tap("Pick_Glare2", "Pick_Gazer", "Sensor").Wait(1);
+
+        Assert.Equal(
+            "0 Install, 0.5 Install, 1 Gazer_Active, 1 Install, 1.5 Gazer_Active, 1.5 Install, 2 Glare2_Active, 2.5 Glare2_Active",
+            Game.Timeline(game => game.Tap("Glare2_Install_UI").Wait(0.5).Tap("Gazer_Install_UI"), 2.2));
     }
 
     [Fact]

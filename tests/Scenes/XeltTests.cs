@@ -86,6 +86,16 @@ public class XeltTests() : EverySceneTests("Yeld")
         Assert.Equal(heard, Load("Birth", "BirthXDriver", medals).Timeline(game => game.Tap("CoreBurst"), 7));
 
     [Fact]
+    public void DriverXWithoutACombinationEndsWithItsStandby() =>
+        Assert.Equal("1 Birth_X_Sound", Load("Birth", "BirthXDriver", "Lion Imagine Ebi_Black").Timeline(game => game.Tap("HandleX"), 20));
+
+    [Fact]
+    public void ASecondCoreBurstRunsBesideTheFirst() => Assert.Equal(
+        "1 Taka_Sound, 1.8 Leg_Active, 2.8 Tora_Sound, 3 Taka_Sound, 3.6 Arm_Active, 3.8 Leg_Active, 4.6 Batta_Sound, 4.8 Tora_Sound, "
+        + "5.4 Canon_Active, 5.6 Arm_Active, 6.6 Batta_Sound, 7.4 Canon_Active",
+        Load("Birth", "BirthXDriver", "Taka Tora Batta").Timeline(game => game.Tap("CoreBurst").Wait(2).Tap("CoreBurst"), 9));
+
+    [Fact]
     public void TheWaterWheelTransformsAndThenFinishes() =>
         Game.Tap("Pick_Aqua").Wait(1).Tap("WaterWheel").Wait(7).Tap("WaterWheel").AssertPlayed("Aqua_Sound", "Aqua_Finisher");
 

@@ -85,6 +85,53 @@ public class ClipBakerTests
         Assert.Distinct(clips.Select(clip => clip.Key));
     }
 
+    [Fact]
+    public void NoDecodedSamplePassesFullScale()
+    {
+        // Sharp attacks and bright chords, which the codec carries highest.
+        Clip[] loud = [Sfx.Shatter("ice"), Sfx.Shatter("glass", 0.6), Sfx.Blast("crown"), Sfx.Clang("bell"), Series.Call("Transform! Jouster! Step right up!"), Series.Song("Strike! Crown of the sky!", 4)];
+        foreach (var clip in loud) Assert.InRange(ClipFile.Decode(ClipBaker.Bake(clip)).Max(Math.Abs), 0.05f, ClipBaker.MostDecoded);
+    }
+
+    [Fact]
+    public void ItemsOfOneTableEndTheirOwnWay()
+    {
+        string[] items = ["Jouster", "Maestro", "Admiral", "Ranger", "Pilot", "Drummer", "Falconer", "Archer", "Miner", "Tamer", "Skater", "Baker", "Sailor", "Painter", "Dancer", "Knight"];
+        var tails = items.AsParallel().Select(item => ClipBaker.Render(Series.Song($"Transform! {item}! Step right up!", 5.2))[^22800..]).ToArray();
+        for (var a = 0; a < tails.Length; a++)
+            for (var b = a + 1; b < tails.Length; b++)
+                Assert.True(Likeness(tails[a], tails[b]) < 0.9, $"{items[a]} and {items[b]} end alike");
+    }
+
+    [Fact]
+    public void AShortSoundIsMeasuredOverItsOwnLength()
+    {
+        static float[] Tone(double seconds) => [.. Enumerable.Range(0, (int)(seconds * ClipBaker.SampleRate)).Select(i => 0.1f * MathF.Sin(MathF.Tau * 1000 * i / ClipBaker.SampleRate))];
+        var steady = Loudness.Of(Tone(2));
+        foreach (var seconds in new[] { 0.01, 0.03, 0.08, 0.2, 0.5 }) Assert.InRange(Loudness.Of(Tone(seconds)) - steady, -0.5, 0.5);
+        Assert.InRange(Loudness.Of(ClipBaker.Render(Sfx.Tick("", 0.04))), -25, -23);
+    }
+
+    /// <summary>The highest correlation of two sounds, each shifted against the other by up to 10 ms.</summary>
+    static double Likeness(float[] a, float[] b)
+    {
+        var best = 0.0;
+        for (var lag = -240; lag <= 240; lag += 2)
+        {
+            double ab = 0, aa = 0, bb = 0;
+            for (var i = Math.Max(0, -lag); i < Math.Min(a.Length, b.Length - lag); i++)
+            {
+                ab += a[i] * b[i + lag];
+                aa += a[i] * a[i];
+                bb += b[i + lag] * b[i + lag];
+            }
+
+            best = Math.Max(best, ab / Math.Sqrt(aa * bb + 1e-12));
+        }
+
+        return best;
+    }
+
     /// <summary>Of its stated length, even in loudness, short of clipping, prompt, and free of clicks at its ends.</summary>
     static void AssertFitToPlay(string name, Clip clip)
     {

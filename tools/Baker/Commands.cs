@@ -38,6 +38,15 @@ static class Commands
     public static void WriteWaves(string key, string folder) =>
         Console.WriteLine($"{WaveExport.Write(Survey.Build(Find(key)), folder)} sounds are in {folder}.");
 
+    public static void WriteSample(string folder, int perSeries, int seed) =>
+        Console.WriteLine($"{Listening.WriteSample(folder, perSeries, seed)} spoken clips and their bare words are in {folder}.");
+
+    public static void CheckPeaks()
+    {
+        var (clips, over, highest, loudest) = Listening.Peaks();
+        Console.WriteLine($"{clips} clips decoded, {over} of them beyond full scale. The highest peak is {highest:0.000}{(loudest is null ? "" : $", in \"{loudest}\"")}.");
+    }
+
     static Series Find(string key) =>
         AllSeries.List.FirstOrDefault(series => series.Key.Equals(key, StringComparison.OrdinalIgnoreCase))
         ?? throw new RecipeException($"There is no series '{key}'. There are: {string.Join(", ", AllSeries.List.Select(series => series.Key))}.");

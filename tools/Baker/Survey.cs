@@ -21,7 +21,7 @@ public static class Survey
         var data = Directory.CreateTempSubdirectory("beltworks-");
         try
         {
-            using var world = Boot.Start(new Platform { DataFolder = data.FullName, Random = new(1), IsNetworkReachable = () => false });
+            using var world = Boot.Start(BakedWidths.Mount(new Platform { DataFolder = data.FullName, Random = new(1), IsNetworkReachable = () => false }));
 
             // The first frame puts in place what outlives scenes.
             world.Step(0);

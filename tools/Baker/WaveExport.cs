@@ -18,9 +18,10 @@ static class WaveExport
 
     static string Plain(string name) => string.Concat(name.Take(60).Select(character => char.IsAsciiLetterOrDigit(character) ? character : '_'));
 
-    static void Write(float[] samples, string path)
+    /// <summary>As 16-bit samples, so anything past full scale is clipped.</summary>
+    internal static void Write(float[] samples, string path, int rate = ClipBaker.SampleRate)
     {
         using var file = File.Create(path);
-        new NWaves.Audio.WaveFile(new NWaves.Signals.DiscreteSignal(ClipBaker.SampleRate, samples)).SaveTo(file);
+        new NWaves.Audio.WaveFile(new NWaves.Signals.DiscreteSignal(rate, [.. samples.Select(sample => Math.Clamp(sample, -1f, 1f))])).SaveTo(file);
     }
 }

@@ -19,19 +19,20 @@ public sealed class Monkey(Rehearsal game, int seed = 1)
         game.Wait(random.Next(100) switch { < 2 => 6, < 14 => 1, < 55 => 0.1, _ => 0 });
     }
 
-    /// <summary>Works one control. When it means to follow the hint and nothing glows, it lets things be.</summary>
-    public void Touch()
+    /// <summary>Works one control, and says which. When it means to follow the hint and nothing glows, it lets things be.</summary>
+    public SceneObject? Touch()
     {
         var offered = game.Controls.Where(control => control.Name != "MenuButton" && (WatchesAds || control.Name != "HideAdsButton")).ToList();
 
         // Starting over at every chance would keep it from the later steps.
         if (random.Next(10) > 0) offered.RemoveAll(control => control.Name == "StartOverButton");
         if (random.NextDouble() < Obedience) offered = Hinted(offered);
-        if (offered.Count == 0) return;
+        if (offered.Count == 0) return null;
 
         var control = Choose(offered);
         if (control.Get<Slider>() is { } slider) game.Slide(slider, float.Lerp(slider.Min, slider.Max, random.Next(3) / 2f));
         else game.Hold(control, random.Next(12) == 0 ? 0.8 : 0);
+        return control;
     }
 
     // A tray's dozen tiles, the tabs and the top bar would otherwise take most presses from the device.

@@ -21,13 +21,14 @@ public sealed partial class Rehearsal
             .FirstOrDefault() ?? throw new RehearsalException($"There is no component {typeName}.");
         var method = MethodsOf(component.GetType()).FirstOrDefault(each => each.Name == methodName && each.GetParameters().Length == arguments.Length)
             ?? throw new RehearsalException($"{typeName} has no operation {methodName} that takes {arguments.Length} argument(s).");
-        var values = method.GetParameters().Zip(arguments, Converted).ToArray();
-
-        return Change(() => World.Guard(() =>
-        {
-            if (method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, values, null) is IEnumerable<Wait> steps) component.Run(steps);
-        }));
+        return Call(component, method, [.. method.GetParameters().Zip(arguments, Converted)]);
     }
+
+    /// <summary>Calls an operation of a component, as a button bound to it would. A sequence that it returns starts.</summary>
+    public Rehearsal Call(Component component, MethodInfo method, object[] arguments) => Change(() => World.Guard(() =>
+    {
+        if (method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null) is IEnumerable<Wait> steps) component.Run(steps);
+    }));
 
     static IEnumerable<MethodInfo> MethodsOf(Type? type) =>
         type is null ? [] : type.GetMethods(AnyOperation | BindingFlags.DeclaredOnly).Concat(MethodsOf(type.BaseType));

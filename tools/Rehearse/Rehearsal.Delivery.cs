@@ -12,8 +12,9 @@ public sealed partial class Rehearsal
 
     void Step()
     {
-        // A download then takes one step, on any machine. A test that brings its own origin keeps its own time.
-        if (World.Platform.Content == EmptyBundles) World.Delivery.WaitForTransfers();
+        // A download then takes one step, on any machine, also of the baked bundles. A test that brings its own origin keeps its own time.
+        if (World.Platform.Content == EmptyBundles || sight is not null) World.Delivery.WaitForTransfers();
         World.Step(1.0 / StepsPerSecond);
+        sight?.Look();
     }
 }

@@ -12,12 +12,18 @@ public sealed partial class Rehearsal : IDisposable
 
     readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("beltworks-");
     readonly Action<Cue>? listener;
+    readonly Sight? sight;
 
-    Rehearsal(SceneDefinition scene, Func<Platform, Platform>? adjust, Action<Cue>? listener)
+    Rehearsal(SceneDefinition scene, Func<Platform, Platform>? adjust, Action<Cue>? listener, bool isBaked = false)
     {
         this.listener = listener;
         var platform = new Platform { DataFolder = dataFolder.FullName, Random = new(1), WallClock = () => Now, Content = EmptyBundles };
-        World = Boot.Start(adjust?.Invoke(platform) ?? platform);
+        platform = adjust?.Invoke(platform) ?? platform;
+
+        // As the window logs them, from the first picture of the first frame.
+        if (isBaked) platform.Media.Lacking += recipe => Note("error", $"The bundles lack {recipe}.");
+        World = Boot.Start(platform);
+        if (isBaked) sight = new(World);
         World.Traced += (what, subject, state) => Note(what.ToString().ToLowerInvariant(), state is null ? subject.Name : $"\"{state}\" {subject.Name}");
         World.Log.Written += (level, message) => Note(level == LogLevel.Error ? "error" : "log", message);
         World.Scenes.Load(scene);
@@ -37,10 +43,21 @@ public sealed partial class Rehearsal : IDisposable
     IEnumerable<SceneObject> Objects => Root.Subtree().Concat(World.Persistent.Subtree().Skip(1));
 
     /// <summary>Opens a series by its key, or a built-in scene by its name.</summary>
-    public static Rehearsal Open(string name, Func<Platform, Platform>? adjust = null, Action<Cue>? listener = null)
+    public static Rehearsal Open(string name, Func<Platform, Platform>? adjust = null, Action<Cue>? listener = null) => new(Find(name), adjust, listener);
+
+    static SceneDefinition Find(string name) =>
+        AllSeries.List.Select(series => series.Scene).Concat(BuiltInScenes.All).FirstOrDefault(scene => scene.Name == name)
+        ?? throw new RehearsalException($"There is no scene named {name}.");
+
+    /// <summary>
+    /// Opens a scene with what <c>./bake</c> wrote for it mounted, and nothing else, as the window has it once the series is downloaded.
+    /// Each picture or clip that it asks for and the bundles lack is an error.
+    /// </summary>
+    public static Rehearsal OpenBaked(string name, Func<Platform, Platform>? adjust = null, Action<Cue>? listener = null)
     {
-        var scenes = AllSeries.List.Select(series => series.Scene).Concat(BuiltInScenes.All);
-        return new(scenes.FirstOrDefault(scene => scene.Name == name) ?? throw new RehearsalException($"There is no scene named {name}."), adjust, listener);
+        var scene = Find(name);
+        var mount = BakedBundles.For(name);
+        return new(scene, platform => adjust?.Invoke(mount(platform)) ?? mount(platform), listener, isBaked: true);
     }
 
     /// <summary>Opens a scene that a test builds itself.</summary>
@@ -63,6 +80,10 @@ public sealed partial class Rehearsal : IDisposable
     public Rehearsal Show(params string[] names) => Change(() => names.SelectMany(FindAll).Show());
 
     public Rehearsal Hide(params string[] names) => Change(() => names.SelectMany(FindAll).Hide());
+
+    public Rehearsal Show(SceneObject target) => Change(target.Show);
+
+    public Rehearsal Hide(SceneObject target) => Change(target.Hide);
 
     public void Dispose()
     {
@@ -91,7 +112,7 @@ public sealed partial class Rehearsal : IDisposable
 
     void Note(string verb, string name)
     {
-        Cues.Add(new(World.Time, verb, name));
+        Cues.Add(new(World?.Time ?? 0, verb, name));
         listener?.Invoke(Cues[^1]);
     }
 }

@@ -6,6 +6,7 @@ namespace Beltworks.Rehearse;
 public sealed partial class Script(TextWriter output, TextWriter errors) : IDisposable
 {
     Rehearsal? game;
+    Desktop.Snapshots? snapshots;
 
     Rehearsal Game => game ?? throw new RehearsalException("No scene is open.");
 
@@ -28,7 +29,11 @@ public sealed partial class Script(TextWriter output, TextWriter errors) : IDisp
         return 0;
     }
 
-    public void Dispose() => game?.Dispose();
+    public void Dispose()
+    {
+        snapshots?.Dispose();
+        game?.Dispose();
+    }
 
     [GeneratedRegex("""
         "[^"]*"|\S+
@@ -71,9 +76,11 @@ public sealed partial class Script(TextWriter output, TextWriter errors) : IDisp
     {
         game?.Dispose();
         game = null;
-        game = Rehearsal.Open(name, BakedWidths.Mount, cue => output.WriteLine(cue));
+        game = BakedBundles.Exist ? Rehearsal.OpenBaked(name, listener: Print) : Rehearsal.Open(name, Baker.BakedWidths.Mount, Print);
         _ = game.Root;
     }
+
+    void Print(Cue cue) => output.WriteLine(cue);
 
     void ListControls()
     {
@@ -93,10 +100,19 @@ public sealed partial class Script(TextWriter output, TextWriter errors) : IDisp
         }
     }
 
+    /// <summary>Draws from the mounted bundles alone, as the window does; each picture that they lack is an error line, and stays undrawn.</summary>
     void Shoot(string path)
     {
-        var list = new DrawList(Baker.BakeCache.Default);
+        if (!BakedBundles.Exist) throw new RehearsalException("Nothing is baked, so there is nothing to draw. Run ./bake first.");
+        var media = Game.World.Platform.Media;
+        if (snapshots?.Media != media)
+        {
+            snapshots?.Dispose();
+            snapshots = new(media);
+        }
+
+        var list = new DrawList(media);
         Game.World.Draw(list);
-        Desktop.Screenshot.Save(list, Baker.BakeCache.Default, path);
+        snapshots.Save(list, path);
     }
 }

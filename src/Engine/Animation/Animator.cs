@@ -15,6 +15,9 @@ public sealed class Animator : Component
 
     public string? CurrentState { get; private set; }
 
+    /// <summary>The names that <see cref="Play(string)"/> knows.</summary>
+    public IEnumerable<string> StateNames => states.Keys;
+
     /// <summary>Gives a state a motion of the animator's own object.</summary>
     public Animator State(string name, Motion motion) => State(name, Object, motion);
 

@@ -49,4 +49,6 @@ public sealed class Clip : Recipe
         foreach (var layer in Score()) layer.Describe(text.Add(layer.At, layer.Seconds, layer.Gain));
         return text.ToString();
     }
+
+    public override string ToString() => $"the {(Loops ? "loop" : "clip")} of {Length:F2} s{(Words is null ? "" : $" \"{Words}\"")} ({Key})";
 }

@@ -66,6 +66,28 @@ public static class ClipFile
         return plausible && header.Checksum == Checksum(file) ? header : null;
     }
 
+    /// <summary>
+    /// Every sample of a file at the mixer's rate, as the codec gives it back: a peak can pass full scale here,
+    /// which the mixer's own decoding would flatten. Empty for a missing or damaged file.
+    /// </summary>
+    public static float[] Decode(byte[] file)
+    {
+        if (ReadHeader(file) is not { } header) return [];
+        using var decoder = CreateDecoder();
+        var samples = new float[header.Samples + header.Overlap];
+        var frame = new float[Mixer.SampleRate / PacketsPerSecond];
+        for (int offset = HeaderSize, decoded = -header.Skip; offset < file.Length && decoded < samples.Length; decoded += frame.Length)
+        {
+            int size = file[offset];
+            decoder.Decode(file.AsSpan(offset + 1, size), frame, frame.Length);
+            offset += 1 + size;
+            int from = Math.Max(0, decoded), to = Math.Min(samples.Length, decoded + frame.Length);
+            if (from < to) Array.Copy(frame, from - decoded, samples, from, to - from);
+        }
+
+        return samples[..header.Samples];
+    }
+
     internal static IOpusDecoder CreateDecoder() => OpusCodecFactory.CreateDecoder(Mixer.SampleRate, 1);
 
     static uint Checksum(byte[] file)

@@ -13,8 +13,8 @@ internal sealed class BundleCache(string folder, ContentSource source)
     public void Sweep()
     {
         if (!Directory.Exists(folder)) return;
-        var leftovers = Directory.GetFiles(folder, $"*{AtomicFile.TemporarySuffix}");
-        foreach (var path in leftovers.Concat(source.Catalogue.Unlisted(folder))) File.Delete(path);
+        AtomicFile.Sweep(folder);
+        foreach (var path in source.Catalogue.Unlisted(folder)) File.Delete(path);
     }
 
     /// <summary>Makes sure that the cache holds the bundle, downloading it unless a sound copy is there.</summary>
@@ -23,7 +23,8 @@ internal sealed class BundleCache(string folder, ContentSource source)
         if (Holds(entry)) return;
 
         Directory.CreateDirectory(folder);
-        var temporary = $"{PathOf(entry)}.{Guid.NewGuid():N}{AtomicFile.TemporarySuffix}";
+        if (AtomicFile.IsNoFile(PathOf(entry))) AtomicFile.SetAside(PathOf(entry));
+        var temporary = AtomicFile.TemporaryFor(PathOf(entry));
         try
         {
             // No waiting for the disk: a copy that a power cut tears is caught by its hash and fetched again.
@@ -51,24 +52,36 @@ internal sealed class BundleCache(string folder, ContentSource source)
 
     async Task DownloadAsync(CatalogueEntry entry, Stream file, Action<long> received, CancellationToken cancel)
     {
-        using var stall = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        var deadline = source.DeadlineFor(entry.Length);
+        using var late = new CancellationTokenSource(deadline);
+        using var stall = CancellationTokenSource.CreateLinkedTokenSource(cancel, late.Token);
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var chunk = new byte[ChunkSize];
-
-        stall.CancelAfter(source.StallLimit);
-        await using var body = await source.OpenAsync(entry, stall.Token);
-        for (var total = 0L; total < entry.Length;)
+        var total = 0L;
+        try
         {
-            var count = await body.ReadAsync(chunk.AsMemory(0, (int)Math.Min(ChunkSize, entry.Length - total)), stall.Token);
-            if (count == 0) throw new InvalidDataException($"It ended after {total} of {entry.Length} bytes.");
-
-            hash.AppendData(chunk, 0, count);
-            file.Write(chunk, 0, count);
-            received(total += count);
             stall.CancelAfter(source.StallLimit);
+            await using var body = await source.OpenAsync(entry, stall.Token);
+            while (total < entry.Length)
+            {
+                var count = await body.ReadAsync(chunk.AsMemory(0, (int)Math.Min(ChunkSize, entry.Length - total)), stall.Token);
+                if (count == 0) throw new InvalidDataException($"It ended after {total} of {entry.Length} bytes.");
+
+                hash.AppendData(chunk, 0, count);
+                file.Write(chunk, 0, count);
+                received(total += count);
+                stall.CancelAfter(source.StallLimit);
+            }
+
+            if (await body.ReadAsync(chunk.AsMemory(0, 1), stall.Token) > 0) throw new InvalidDataException($"It is longer than {entry.Length} bytes.");
+        }
+        catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
+        {
+            throw new TimeoutException(late.IsCancellationRequested
+                ? $"It came too slowly: {total} of {entry.Length} bytes in {deadline.TotalSeconds:0.#} seconds."
+                : $"The origin stalled after {total} of {entry.Length} bytes.");
         }
 
-        if (await body.ReadAsync(chunk.AsMemory(0, 1), stall.Token) > 0) throw new InvalidDataException($"It is longer than {entry.Length} bytes.");
         if (!entry.HasHash(hash.GetHashAndReset())) throw new InvalidDataException("Its hash is not the one in the catalogue.");
     }
 }

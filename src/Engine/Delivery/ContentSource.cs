@@ -9,6 +9,12 @@ public sealed record ContentSource(Catalogue Catalogue, string Origin)
     /// <summary>How long a download may go without a byte before it fails.</summary>
     public TimeSpan StallLimit { get; init; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>Bytes a second that a download must average, or it fails: a trickle would hold a card for ever.</summary>
+    public double LeastRate { get; init; } = 8 * 1024;
+
+    /// <summary>How long a download of so many bytes may take in all.</summary>
+    public TimeSpan DeadlineFor(long length) => StallLimit + TimeSpan.FromSeconds(length / LeastRate);
+
     /// <summary>The source for a folder of baked content. An origin that is a relative path starts at that folder.</summary>
     public static ContentSource For(string contentFolder, string origin) =>
         new(Catalogue.Read(contentFolder), WebAddress(origin) is null ? Path.Combine(contentFolder, origin) : origin);

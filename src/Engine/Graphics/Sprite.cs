@@ -34,4 +34,6 @@ public sealed class Sprite(string name, Rect box, Func<string> markup) : Recipe
     public Rect Bounds => box with { X = box.X - Pivot.X, Y = box.Y - Pivot.Y };
 
     protected override string Describe() => $"{box.X} {box.Y} {box.Width} {box.Height} {Density} {Markup}";
+
+    public override string ToString() => $"the picture {name} ({Key})";
 }

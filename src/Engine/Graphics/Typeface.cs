@@ -44,6 +44,8 @@ public sealed class Typeface : Recipe
         character is >= ' ' and <= '~' ? character - ' ' : Characters.IndexOf(character) is >= 0 and var index ? index : '?' - ' ';
 
     protected override string Describe() => $"atlas {IsBold} {Blur} {Em} {Cell} {Columns} {Rows} {Origin} {Characters}";
+
+    public override string ToString() => $"the {(IsBold ? "bold" : "regular")} typeface{(Blur > 0 ? "'s halo" : "")} ({Key})";
 }
 
 /// <summary>The recipe of a typeface's widths: one little-endian float for each character, as a share of the type size.</summary>
@@ -52,4 +54,6 @@ public sealed class GlyphAdvances(bool isBold) : Recipe
     public bool IsBold => isBold;
 
     protected override string Describe() => $"advances {isBold} {Typeface.Characters}";
+
+    public override string ToString() => $"the {(isBold ? "bold" : "regular")} typeface's widths ({Key})";
 }

@@ -11,11 +11,18 @@ public sealed class Bundle : IMediaSource, IDisposable
     /// <summary>Fixed, so that the same media always give the same file and the same hash.</summary>
     static readonly DateTimeOffset Stamp = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    readonly ZipArchive archive;
+    /// <summary>Far more than any baked picture or clip takes. An entry that claims more is damaged.</summary>
+    const long MostEntryBytes = 256 * 1024 * 1024;
 
-    Bundle(ZipArchive archive)
+    /// <summary>The most that deflate can expand; an entry stored as it is has a ratio of 1.</summary>
+    const long MostExpansion = 1032;
+
+    readonly ZipArchive archive;
+    readonly long size;
+
+    Bundle(ZipArchive archive, long size)
     {
-        this.archive = archive;
+        (this.archive, this.size) = (archive, size);
 
         // Counting reads the table of contents, so a broken one fails here and not in mid-scene.
         Count = archive.Entries.Count;
@@ -30,7 +37,7 @@ public sealed class Bundle : IMediaSource, IDisposable
     {
         try
         {
-            return new(new ZipArchive(stream, ZipArchiveMode.Read));
+            return new(new ZipArchive(stream, ZipArchiveMode.Read), stream.Length);
         }
         catch
         {
@@ -58,6 +65,11 @@ public sealed class Bundle : IMediaSource, IDisposable
         lock (archive)
         {
             if (archive.GetEntry(recipe.Key) is not { } entry) return null;
+
+            // The sizes are only what the headers say, so they are bounded before anything is allocated.
+            if (entry.CompressedLength > size || entry.Length > Math.Min(MostEntryBytes, entry.CompressedLength * MostExpansion))
+                throw new InvalidDataException($"The entry {recipe.Key} claims {entry.Length} bytes from {entry.CompressedLength}.");
+
             var bytes = new byte[entry.Length];
             using var content = entry.Open();
             content.ReadExactly(bytes);

@@ -29,8 +29,15 @@ public abstract class Component
     protected Log Log => World.Log;
 
     /// <summary>
+    /// Whether the runs that it has started go on when its object is hidden, each to its end.
+    /// They still start only on an active object, and end when the component is removed.
+    /// </summary>
+    protected virtual bool RunsOutlastHiding => false;
+
+    /// <summary>
     /// Starts a timed sequence. Its steps up to the first wait run inside this call. It does not
-    /// start on a hidden object, and it ends for good when the object is hidden.
+    /// start on a hidden object, and it ends for good when the object is hidden, unless
+    /// <see cref="RunsOutlastHiding"/>.
     /// </summary>
     public Sequence Run(IEnumerable<Wait> steps) => World.Scheduler.Start(this, steps);
 
@@ -80,7 +87,7 @@ public abstract class Component
             World.Guard(this, static component => component.OnCreate());
         }
 
-        if (!Object.IsActive) StopSequences();
+        if (!Object.IsActive && !RunsOutlastHiding) StopSequences();
         SetRunning(Enabled && Object.IsActive);
     }
 

@@ -6,6 +6,9 @@ namespace Beltworks.Engine;
 /// <summary>Integers and texts that outlast the game. They reach the disk at <see cref="Save"/> and when the game ends.</summary>
 public sealed class Preferences(string path, Log log)
 {
+    /// <summary>Far more than a game's preferences ever take. A larger file is not read, but set aside.</summary>
+    const int MostBytes = 1024 * 1024;
+
     bool hasChanges;
 
     JsonObject Values => field ??= Load();
@@ -38,8 +41,16 @@ public sealed class Preferences(string path, Log log)
     {
         try
         {
-            if (!File.Exists(path)) return [];
-            if (Parse(File.ReadAllText(path)) is { } stored) return stored;
+            try
+            {
+                if (AtomicFile.ReadText(path, MostBytes) is not { } text) return [];
+                if (Parse(text) is { } stored) return stored;
+            }
+            catch (InvalidDataException)
+            {
+                // Set aside as damaged, below.
+            }
+
             log.Warning($"The preferences were damaged, and are set aside as {AtomicFile.SetAside(path)}.");
         }
         catch (Exception error) when (error.IsFileError())

@@ -8,6 +8,9 @@ public sealed partial class DownloadSceneManager
     /// <summary>Not the registry's own form, but it reads as one without items.</summary>
     const string FirstContent = """{"strings":[]}""";
 
+    /// <summary>Some 600 items, where a player gathers one for each version of the game. A larger file is not read, but set aside.</summary>
+    const int MostRegistryBytes = 256 * 1024;
+
     /// <summary>The series that some item marks, under whatever tag. Never cleared.</summary>
     public HashSet<SeriesKey> FoundFlags { get; } = [];
 
@@ -56,17 +59,26 @@ public sealed partial class DownloadSceneManager
         Log.Info("All download statuses have been reset and all items have been cleared.");
     }
 
-    void CreateMissingRegistry()
-    {
-        if (!File.Exists(filePath)) AtomicFile.WriteText(filePath, FirstContent);
-    }
-
+    /// <summary>Creates the file when there is none. Whatever stands in its place that cannot be a registry is set aside.</summary>
     StringData ReadRegistry()
     {
-        CreateMissingRegistry();
-        if (StringData.Parse(File.ReadAllText(filePath)) is { } registry) return registry;
+        string? text;
+        try
+        {
+            text = AtomicFile.ReadText(filePath, MostRegistryBytes);
+        }
+        catch (InvalidDataException error)
+        {
+            return SetAside(error.Message);
+        }
 
-        Log.Warning($"The download registry was damaged, and is set aside as {AtomicFile.SetAside(filePath)}.");
+        if (text is null) AtomicFile.WriteText(filePath, text = FirstContent);
+        return StringData.Parse(text) ?? SetAside("It is not a registry.");
+    }
+
+    StringData SetAside(string why)
+    {
+        Log.Warning($"The download registry was damaged, and is set aside as {AtomicFile.SetAside(filePath)}. {why}");
         return new();
     }
 

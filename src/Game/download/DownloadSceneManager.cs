@@ -99,8 +99,9 @@ public sealed partial class DownloadSceneManager : Component
             AddString();
             return true;
         }
-        catch (Exception error) when (error.IsFileError())
+        catch (Exception error)
         {
+            // Whatever went wrong, the player is told, and the panel does not hang at 100%.
             Log.Error($"The download could not be recorded: {error.Message}");
             downloadProgressBar.Object.Hide();
             downloadProgressText.Object.Hide();

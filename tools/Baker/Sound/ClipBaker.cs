@@ -6,7 +6,7 @@ namespace Beltworks.Baker;
 public static class ClipBaker
 {
     /// <summary>Raise this when the same recipe would now sound different, so that everything is baked again.</summary>
-    public const int Version = 6;
+    public const int Version = 9;
 
     /// <summary>Of what <see cref="Render"/> returns. Half the mixer's, which halves the time to bake.</summary>
     public const int SampleRate = 24000;
@@ -14,7 +14,24 @@ public static class ClipBaker
     const double LongestSeconds = 600;
     const double NormalLufs = -18, SoftLufs = -24;
 
-    public static byte[] Bake(Clip clip) => ClipFile.Encode(Render(clip), SampleRate, clip.Loops);
+    /// <summary>The most that a decoded sample may reach. Past full scale the game's decoder would flatten it, and crackle.</summary>
+    public const float MostDecoded = 0.98f;
+
+    /// <summary>The clip as the game reads it, turned down wherever the codec would carry a peak past <see cref="MostDecoded"/>.</summary>
+    public static byte[] Bake(Clip clip)
+    {
+        var samples = Render(clip);
+        for (var pass = 0; ; pass++)
+        {
+            var file = ClipFile.Encode(samples, SampleRate, clip.Loops);
+            var peak = Signal.Peak(ClipFile.Decode(file));
+            if (peak <= MostDecoded) return file;
+            if (pass == 8) throw new RecipeException($"The codec keeps a peak of {peak:0.00} in {(clip.Words is null ? "a wordless clip" : $"\"{clip.Words}\"")}.");
+
+            // The decoder stops at full scale, so a peak there may have been far higher.
+            Signal.Amplify(samples, peak < 0.999f ? 0.98 * MostDecoded / peak : 0.85);
+        }
+    }
 
     /// <summary>The finished samples, before encoding.</summary>
     public static float[] Render(Clip clip)
@@ -39,7 +56,8 @@ public static class ClipBaker
             switch (layer)
             {
                 case SpeechLayer speech:
-                    stems.AddVoice(VoiceEffects.Apply(Speech.Speak(speech), speech), at, layer.Gain);
+                    var (voice, tail) = VoiceEffects.Apply(Speech.Speak(speech), speech);
+                    stems.AddVoice(voice, tail, at, layer.Gain);
                     break;
                 case NoteLayer note:
                     var key = (note.Instrument, note.Pitch, Samples(note.Seconds));
@@ -57,7 +75,7 @@ public static class ClipBaker
                     var inner = Arrange(part);
                     var gain = layer.Gain * Loudness.GainTo(inner.Mix(part.Loops), Target(part));
                     if (part.Loops && !clip.Loops) inner.FadeEnds();
-                    stems.AddVoice(inner.Voice, at, gain);
+                    stems.AddVoice(inner.Voice, inner.Tails, at, gain);
                     stems.AddBacking(inner.Backing, at, gain);
                     break;
             }

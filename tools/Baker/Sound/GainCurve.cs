@@ -4,7 +4,7 @@ namespace Beltworks.Baker;
 sealed class GainCurve(int blocks, bool circular)
 {
     const int Block = 48;
-    const double BlocksPerSecond = (double)ClipBaker.SampleRate / Block;
+    public const double BlocksPerSecond = (double)ClipBaker.SampleRate / Block;
 
     readonly float[] gains = [.. Enumerable.Repeat(1f, blocks)];
 

@@ -6,13 +6,13 @@ namespace Beltworks.Baker;
 /// <summary>How loud something seems, after ITU-R BS.1770.</summary>
 public static class Loudness
 {
-    /// <summary>Gated loudness in LUFS of samples at the Baker's rate. A clip under 0.4 s is measured over its own length, or 0.1 s.</summary>
+    /// <summary>Gated loudness in LUFS of samples at the Baker's rate. A clip under 0.4 s is measured over its own length, however short.</summary>
     public static double Of(float[] signal)
     {
         var weighted = Filter(signal, new HighShelfFilter(Cycles(1500), 1, 4), new HighPassFilter(Cycles(38), 0.5));
-        var window = Math.Clamp(signal.Length, Samples(0.1), Samples(0.4));
+        var window = Math.Clamp(signal.Length, 1, Samples(0.4));
         List<double> powers = [];
-        for (var start = 0; start == 0 || start + window <= signal.Length; start += window / 4)
+        for (var start = 0; start == 0 || start + window <= signal.Length; start += Math.Max(1, window / 4))
         {
             var block = weighted.AsSpan(start, Math.Min(window, signal.Length));
             powers.Add(Math.Pow(Rms(block), 2) * block.Length / window);

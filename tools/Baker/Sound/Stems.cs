@@ -1,4 +1,3 @@
-using NWaves.Filters.BiQuad;
 using static Beltworks.Baker.Signal;
 
 namespace Beltworks.Baker;
@@ -6,19 +5,35 @@ namespace Beltworks.Baker;
 /// <summary>A clip being put together: the words, and everything behind them.</summary>
 sealed class Stems(int length, bool loops)
 {
-    const double LongestCallSeconds = 4;
-
     /// <summary>
-    /// Under a word, the backing is kept this far below the voice, but is never turned down by more than this.
-    /// A call's music only frames its words, and any more of it under them makes them hard to catch.
-    /// That of a song or a loop must not seem to stop.
+    /// Under a word, the backing is kept this far below the voice, in the band where it could hide words: so far
+    /// that it is all but gone, since even 40 dB under, drums and chords cost a recogniser a sixth of the words.
+    /// Between phrases it comes back, so a song keeps its character. A loop's words come round again and again,
+    /// so its music only gives way by 20 dB, lest it seem to stop.
     /// </summary>
-    readonly double clearance = loops || length > Samples(LongestCallSeconds) ? 0.1 : 0.01;
+    readonly double clearance = loops ? 0.1 : 0.0005;
+
+    /// <summary>The deepest that the backing is ever turned down.</summary>
+    readonly float floor = loops ? 0.1f : 0.00005f;
+
+    /// <summary>Seconds at the start of a clip that are never ducked.</summary>
+    const double OwnStart = 0.05;
+
+    /// <summary>What is left of an echo or a hall while other words are said over it.</summary>
+    const float TailUnderWords = 0.05f;
 
     public float[] Voice { get; } = new float[length];
+
+    /// <summary>The echoes and hall of the words, which must not cover the words that follow.</summary>
+    public float[] Tails { get; } = new float[length];
+
     public float[] Backing { get; } = new float[length];
 
-    public void AddVoice(float[] sound, int at, double gain) => Add(Voice, sound, at, gain, loops);
+    public void AddVoice(float[] sound, float[] tail, int at, double gain)
+    {
+        Add(Voice, sound, at, gain, loops);
+        Add(Tails, tail, at, gain, loops);
+    }
 
     public void AddBacking(float[] sound, int at, double gain) => Add(Backing, sound, at, gain, loops);
 
@@ -32,40 +47,38 @@ sealed class Stems(int length, bool loops)
     public void FadeEnds()
     {
         Fade(Voice, Samples(0.001), Samples(0.02));
+        Fade(Tails, Samples(0.001), Samples(0.02));
         Fade(Backing, Samples(0.0005), Math.Min(length / 8, Samples(0.2)));
     }
 
-    /// <summary>The two together, the backing ducked under the words.</summary>
+    /// <summary>Everything together, every layer of the backing ducked under the words, and the tails of words under later ones.</summary>
     public float[] Mix(bool circular)
     {
         var mix = (float[])Backing.Clone();
         if (!Voice.AsSpan().ContainsAnyExcept(0f)) return mix;
 
-        // Echoes and hall trail well below the words, and need no room made for them.
         float[] voice = GainCurve.Levels(Voice), backing = GainCurve.Levels(Loudness.SpeechBand(Backing));
-        var loud = 0.12f * voice.Max();
+        // Low enough to find the soft consonants at the edges of words, which music covers first.
+        var loud = 0.04f * voice.Max();
         var spoken = Enumerable.Range(0, voice.Length).Where(block => voice[block] > loud).ToArray();
         var voiceLevel = Math.Sqrt(spoken.Average(block => voice[block] * voice[block]));
         var backingLevel = Math.Sqrt(spoken.Average(block => backing[block] * backing[block]));
-        var ducked = (float)Math.Clamp(clearance * voiceLevel / (backingLevel + 1e-9), clearance, 1);
+        var ducked = (float)Math.Clamp(clearance * voiceLevel / (backingLevel + 1e-9), floor, 1);
 
-        var curve = new GainCurve(voice.Length, circular);
-        foreach (var block in spoken) curve.Hold(block, ducked, before: 0.04, after: 0.14);
+        GainCurve under = new(voice.Length, circular), tails = new(voice.Length, circular);
+        foreach (var block in spoken)
+        {
+            // A clip still opens with its own sound, even when the words follow at once.
+            var before = circular ? 0.1 : Math.Clamp(block / GainCurve.BlocksPerSecond - OwnStart, 0, 0.1);
+            under.Hold(block, ducked, before, after: 0.14);
+            tails.Hold(block, TailUnderWords, before: 0.02, after: 0.05);
+        }
 
-        // The bass hides no words, so it plays on and keeps the beat.
-        var bass = Bass(circular);
-        Add(mix, bass, 0, -1);
-        curve.Apply(mix, fall: 0.05, rise: 0.12);
-        Add(mix, bass, 0, 1);
+        under.Apply(mix, fall: 0.05, rise: 0.12);
+        var tail = (float[])Tails.Clone();
+        tails.Apply(tail, fall: 0.02, rise: 0.08);
+        Add(mix, tail, 0, 1);
         Add(mix, Voice, 0, 1);
         return mix;
-    }
-
-    float[] Bass(bool circular)
-    {
-        var lead = circular ? Math.Min(length, Samples(0.1)) : 0;
-        var bass = Filter([.. Backing[^lead..], .. Backing], new LowPassFilter(Cycles(110), 0.7))[lead..];
-        Amplify(bass, 0.5);
-        return bass;
     }
 }

@@ -9,7 +9,8 @@ static class VoiceEffects
     /// <summary>Well above a full band: any less, and a stinger or a riser beside the words blurs them.</summary>
     const double Level = 1;
 
-    public static float[] Apply(float[] speech, SpeechLayer layer)
+    /// <summary>The voice with what sounds at once with it, and apart the echoes and hall that trail after it.</summary>
+    public static (float[] Voice, float[] Tail) Apply(float[] speech, SpeechLayer layer)
     {
         var effects = layer.Announcer.Effect;
         var dry = Filter(speech, new HighPassFilter(Cycles(80), 0.7), new HighShelfFilter(Cycles(1400), 0.8, Presence(layer.Announcer.Speaker)));
@@ -20,21 +21,23 @@ static class VoiceEffects
 
         // Several effects share the room that one has alone.
         var share = 1 / Math.Sqrt(Math.Max(1, BitOperations.PopCount((uint)(effects & ~VoiceEffect.Radio))));
-        var voice = new float[dry.Length + Samples(0.8)];
+        var voice = new float[dry.Length + Samples(0.05)];
         Add(voice, dry, 0, 1);
-        if (effects.HasFlag(VoiceEffect.Robot)) Add(voice, Robot(dry), 0, 0.45 * share);
+        // What sounds with the words keeps out of the band of their consonants, which it would smear.
+        if (effects.HasFlag(VoiceEffect.Robot)) Add(voice, Dulled(Robot(dry)), 0, 0.45 * share);
         if (effects.HasFlag(VoiceEffect.Growl)) Add(voice, Growl(dry), 0, 0.4 * share);
         if (effects.HasFlag(VoiceEffect.Chorus))
         {
-            Add(voice, Doubled(dry, 0.013, 0.9), 0, 0.27 * share);
-            Add(voice, Doubled(dry, 0.021, 1.3), 0, 0.22 * share);
+            Add(voice, Dulled(Doubled(dry, 0.013, 0.9)), 0, 0.27 * share);
+            Add(voice, Dulled(Doubled(dry, 0.021, 1.3)), 0, 0.22 * share);
         }
 
         // A blow follows a shout, and a full tail on top of that would bury its last word.
         if (layer.Shouted) share *= 0.5;
-        if (effects.HasFlag(VoiceEffect.Echo)) Add(voice, Behind(dry, Echoes(dry)), 0, 0.17 * share);
-        if (effects.HasFlag(VoiceEffect.Hall)) Add(voice, Behind(dry, Reverb.Of(dry, Samples(0.8), 0.84)), 0, 0.25 * share);
-        return voice;
+        var tail = new float[dry.Length + Samples(0.8)];
+        if (effects.HasFlag(VoiceEffect.Echo)) Add(tail, Behind(dry, Echoes(dry)), 0, 0.17 * share);
+        if (effects.HasFlag(VoiceEffect.Hall)) Add(tail, Behind(dry, Reverb.Of(dry, Samples(0.8), 0.84)), 0, 0.25 * share);
+        return (voice, tail);
     }
 
     /// <summary>Decibels of treble. The voices are dull by nature, and music would cover their consonants.</summary>
@@ -42,11 +45,14 @@ static class VoiceEffects
 
     static float[] Radio(float[] dry)
     {
-        var thin = Filter(dry, new HighPassFilter(Cycles(280), 0.7), new PeakFilter(Cycles(1800), 1, 4), new LowPassFilter(Cycles(5200), 0.7));
+        // Any narrower or rougher, and the words go with the band.
+        var thin = Filter(dry, new HighPassFilter(Cycles(200), 0.7), new PeakFilter(Cycles(1800), 1, 3), new LowPassFilter(Cycles(6500), 0.7));
         SetRms(thin, 1);
-        Saturate(thin, 0.3);
+        Saturate(thin, 0.15);
         return thin;
     }
+
+    static float[] Dulled(float[] wet) => Filter(wet, new LowPassFilter(Cycles(2500), 0.7));
 
     /// <summary>Ring modulation, with the ring of a metal tube.</summary>
     static float[] Robot(float[] dry)

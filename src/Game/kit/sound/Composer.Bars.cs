@@ -5,11 +5,11 @@ sealed partial class Composer
     /// <summary>A bar of melody: its rhythm, and for each step how far the tune moves there.</summary>
     sealed record Motif(string Pattern, int[] Moves);
 
-    /// <summary>Bars at the style's own tempo, made to be repeated.</summary>
+    /// <summary>Bars at the style's own tempo, made to be repeated. The seed varies the drums a little.</summary>
     public void Vamp(int bars)
     {
         var beat = 60.0 / style.Tempo;
-        Bars(0, bars * rhythm.Beats * beat, beat);
+        Bars(0, bars * rhythm.Beats * beat, beat, drums: [.. rhythm.Drums.Select(line => (line.Drum, Varied(line.Strokes)))]);
     }
 
     /// <summary>An opening, the groove, and a final hit at <paramref name="finale"/> that rings until the end.</summary>
@@ -28,11 +28,52 @@ sealed partial class Composer
 
         Bars(opening, finale, beat, cymbals: true);
         Roll(finale - beat, beat);
-        Hit(finale, 0.55 * (end - finale), 1.2);
-        Lead(harmony.Octave, finale, 0.55 * (end - finale), 1);
+        Close(finale, end, beat);
     }
 
-    void Bars(double from, double until, double beat, bool cymbals = false)
+    /// <summary>The final hit and a figure after it, both of the seed's own, so that the items of one table each end their own way.</summary>
+    void Close(double at, double end, double beat)
+    {
+        // The home chord, or a bright one beside it, with its own top note.
+        var ring = 0.55 * (end - at);
+        var root = dice.Pick(0, 0, 3, 5);
+        var chord = harmony.Chord(root);
+        Drum(rhythm.Drums[0].Drum, at, 1.2);
+        if (dice.Below(3) > 0) Drum(dice.Pick(Percussion.Crash, Percussion.Crash, Percussion.Ride), at, 1.2);
+        Bass(root, at, ring, 1.2, lift: dice.Pick(0, 12));
+        var colour = dice.Pick(Instrument.Bell, Instrument.Marimba, Instrument.Pluck, Instrument.Piano, Instrument.Flute, Instrument.Organ, Instrument.Brass, Instrument.Choir, Instrument.Guitar);
+        Chord(root, at, ring, 1.3 * dice.Between(0.7, 1.2), dice.Pick(Backing, colour));
+        var top = dice.Pick<int>(chord) + dice.Pick(0, 1) * harmony.Octave;
+        if (dice.Below(2) == 0) Lead(top, at, ring, 1);
+        else Note(colour, tonic + harmony.Pitch(top), at, ring, 0.75);
+
+        // The colour plays the chord's notes in an order and a rhythm of the seed's.
+        var step = beat * dice.Pick(0.25, 1 / 3.0, 0.5, 0.75);
+        var notes = dice.Pick(3, 4, 5);
+        var from = at + dice.Pick(1, 2, 3) * step;
+        for (var i = 0; i < notes && from + i * step < end - 0.1; i++)
+        {
+            var degree = dice.Pick<int>(chord) + dice.Below(2) * harmony.Octave;
+            Note(colour, tonic + 12 + harmony.Pitch(degree), from + i * step, i == notes - 1 ? end - from - i * step : 0.9 * step, 0.9);
+        }
+
+        if (dice.Below(2) == 1) Drum(dice.Pick(Percussion.Tom, Percussion.Clap, Percussion.Rim, Percussion.Taiko), from + notes * step, 0.7);
+    }
+
+    /// <summary>A groove's strokes with a few turned round: a rest struck softly, or a stroke left out. The downbeat stays.</summary>
+    string Varied(string strokes)
+    {
+        var letters = strokes.ToCharArray();
+        for (var turns = 0; turns < 3; turns++)
+        {
+            var step = 1 + dice.Below(letters.Length - 1);
+            letters[step] = letters[step] == '.' ? 'x' : '.';
+        }
+
+        return new(letters);
+    }
+
+    void Bars(double from, double until, double beat, bool cymbals = false, (Percussion Drum, string Strokes)[]? drums = null)
     {
         Motif theme = NewMotif(), answer = NewMotif(), bridge = NewMotif();
         var step = beat * rhythm.Beats / rhythm.Steps;
@@ -51,7 +92,7 @@ sealed partial class Composer
             if (cymbals && bar % 4 == 0) Drum(Percussion.Crash, start, 0.7);
             if (bar % 4 == 3 && start + rhythm.Beats * beat < until - beat) Roll(start + (rhythm.Beats - 1) * beat, beat);
 
-            foreach (var (drum, strokes) in rhythm.Drums)
+            foreach (var (drum, strokes) in drums ?? rhythm.Drums)
                 foreach (var stroke in Timed(strokes)) Drum(drum, stroke.At, stroke.Letter == 'X' ? 1 : 0.5);
             foreach (var note in Timed(rhythm.Bass))
                 Bass(chord[Math.Max(0, "RTF".IndexOf(note.Letter))], note.At, note.Seconds, 1, note.Letter == 'O' ? 12 : 0);

@@ -70,11 +70,11 @@ sealed partial class Composer
     /// <summary>The key note, held in the bass.</summary>
     public void Pedal(double at, double seconds, double gain) => Note(Instrument.SubBass, 36 + tonic % 12, at, seconds, 0.7 * gain);
 
-    void Chord(int root, double at, double seconds, double gain)
+    void Chord(int root, double at, double seconds, double gain, Instrument? instrument = null)
     {
         // Every chord is voiced within one octave, so the backing moves by small steps.
         foreach (var degree in harmony.Chord(root))
-            Note(Backing, tonic - 5 + (harmony.Pitch(degree) + 5) % 12, at, seconds, 0.27 * gain);
+            Note(instrument ?? Backing, tonic - 5 + (harmony.Pitch(degree) + 5) % 12, at, seconds, 0.27 * gain);
     }
 
     void Lead(int degree, double at, double seconds, double gain)

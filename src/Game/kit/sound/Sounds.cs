@@ -65,12 +65,14 @@ public sealed record Sounds(Announcer Announcer, MusicStyle Music)
         band.Layers.AddRange(Spread(words, Math.Min(0.3 * spare, 2), finale));
     });
 
-    /// <summary>Drums, bass and a motif that repeat. Bars are added if the words need them.</summary>
+    /// <summary>Drums, bass and a motif that repeat. Bars are added if the words need them. The seed moves the tempo and key a little.</summary>
     public Clip Loop(string seed, string? words = null, int bars = 2)
     {
-        var bar = Rhythm.Of(Music.Groove).Beats * 60.0 / Music.Tempo;
+        var dice = new SoundDice($"loop {seed}");
+        var music = Music with { Tempo = Music.Tempo + dice.Pick(-8, -4, 0, 4, 8), Root = Music.Root + dice.Pick(0, 0, 2, -2, 3, -3, 5) };
+        var bar = Rhythm.Of(music.Groove).Beats * 60.0 / music.Tempo;
         if (words is not null) bars = Math.Max(bars, (int)Math.Ceiling(Diction.Seconds(words, Announcer) / bar));
-        return Compose(bars * bar, seed, words, loops: true, write: band =>
+        return Compose(bars * bar, seed, words, loops: true, music: music, write: band =>
         {
             band.Vamp(bars);
             if (words is not null) band.Layers.Add(Speech(words, 0, bars * bar - Breath));
@@ -123,7 +125,7 @@ public sealed record Sounds(Announcer Announcer, MusicStyle Music)
 
     SpeechLayer Speech(string words, double start, double end) => new(words, Announcer) { At = start, Seconds = end - start };
 
-    Clip Compose(double length, string seed, string? words, Action<Composer> write, bool loops = false) => new()
+    Clip Compose(double length, string seed, string? words, Action<Composer> write, bool loops = false, MusicStyle? music = null) => new()
     {
         Length = length,
         Words = words,
@@ -131,7 +133,7 @@ public sealed record Sounds(Announcer Announcer, MusicStyle Music)
         Room = Room,
         Score = () =>
         {
-            var band = new Composer(Music, seed);
+            var band = new Composer(music ?? Music, seed);
             write(band);
             return band.Layers;
         },

@@ -8,4 +8,8 @@ public sealed class DresaCreate : CreateObj
     public override void Cre_obj() => ShowAfter(0.3); // Not the shared 3 seconds.
 }
 
-public sealed class DresaDestroy : DestroyObj;
+/// <summary>Unlike the shared one, nothing cancels a hide that is waiting: each comes when its delay has passed.</summary>
+public sealed class DresaDestroy : DestroyObj
+{
+    protected override bool RunsOutlastHiding => true;
+}

@@ -21,7 +21,8 @@ public class LongPressButton : Component, IPointerHandler
     /// <summary>Whether the present press, or the last one, was long.</summary>
     protected bool isLongPressed { get; private set; }
 
-    protected bool IsInteractable => (button ?? throw new InvalidOperationException($"{Object.Path} has no button.")).Interactable;
+    /// <summary>An event may come before the object has ever been shown, and so before the button was looked up.</summary>
+    protected bool IsInteractable => (button ??= Object.Get<Button>() ?? throw new InvalidOperationException($"{Object.Path} has no button.")).Interactable;
 
     public void OnPointerDown(Vector2 point)
     {

@@ -21,17 +21,4 @@ static class Voices
         Orchard.PlayedBy(lead, groove).Loop(seed, bars: 4);
 
     public static string Word(this Level level) => level.ToString().Replace('_', ' ');
-
-    /// <summary>Adds a loop that ends the others in its group: a lock-on's run outlives its seed, and may still start one.</summary>
-    public static AudioSource AddLoop(this SceneObject group, string name, Clip clip, SceneObject? among = null)
-    {
-        var loop = group.AddSound(name, clip);
-        return loop.OnPlay(() =>
-        {
-            foreach (var other in (among ?? group).Subtree().Select(each => each.Get<AudioSource>()))
-            {
-                if (other is { IsPlaying: true } && other != loop) other.Stop();
-            }
-        });
-    }
 }

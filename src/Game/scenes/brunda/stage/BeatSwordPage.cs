@@ -20,19 +20,18 @@ internal sealed class BeatSwordPage : Page
         Part("BeatBars", "bars").Moving(Motion.From().Then(0.21, scaleY: 0.3f).ThenRest(0.21).Loop()).ShowWhile(IsPlaying);
         Body.AddShower("BeatNotes", Glow, Motes.Icon("MusicNote")).ShowWhile(IsPlaying);
 
-        Action[] silence = [sword.StopSequences, sword.WhatUp_Loop.Stop, sword.Mecha_Loop.Stop];
         SceneObject AddDeck(string name, float x, Palette palette, string emblem, Action play, AudioSource loop)
         {
             var deck = Body.AddImage(name, Art.In(palette, emblem)["deck"], x);
-            deck.Pressable(silence).OnClick(play).Moves(Motions.Spin(CulmarSword.Delay)).Sounds(Sfx.Spin(name, CulmarSword.Delay));
+            deck.Pressable(play).Moves(Motions.Spin(CulmarSword.Delay)).Sounds(Sfx.Spin(name, CulmarSword.Delay));
             Body.AddGlow($"{name}Light", palette.Glow, 200, x).ShowWhile(() => loop.IsPlaying);
             return deck;
         }
 
         var first = AddDeck("WhatUpDeck", -190, Palette.Yellow, "MusicNote", sword.WhatUp_Loop_Impact, sword.WhatUp_Loop);
         AddDeck("MechaDeck", -60, Palette.Cyan, "Robot", sword.Mecha_Loop_Impact, sword.Mecha_Loop);
-        var drop = Sound("KitBeatDrop", Voice.Finisher("Drop the beat!")).OnPlay(() => Fx.Finisher(pilot));
-        trigger.Pressable(silence).OnClick(drop.Play).Moves(Motions.Pull(28)).EnableWhile(IsPlaying);
+        trigger.Pressable(sword.WhatUp_Loop.Stop, sword.Mecha_Loop.Stop, () => Fx.Finisher(pilot))
+            .Moves(Motions.Pull(28)).Sounds(Sfx.Impact("beat")).EnableWhile(IsPlaying);
         Device.Hint("Pull the trigger to end the beat with a bang!", trigger, IsPlaying).Hint("Spin a turntable to start its beat.", first);
     }
 }

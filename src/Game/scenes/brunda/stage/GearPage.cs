@@ -38,12 +38,12 @@ internal sealed class GearPage : Page
         });
 
         SceneObject[] gears = [.. cannon.Gears.Select(gear => gear.Gear)];
-        crank.Pressable(Rest, loops.Show, winding.Play, cannon.Gears_Loop, Turn).EnableWhile(gears.AnyActive);
+        crank.Pressable(loops.Show, winding.Play, cannon.Gears_Loop, Turn).EnableWhile(gears.AnyActive);
         trigger.Pressable(Rest, cannon.Sundrik_Change, () => Fx.Charge(Glow, MorvandiGear.ChangeGap))
             .OnClick(() => wheel.Animate(Motions.Spin(MorvandiGear.ChangeGap, 2)))
-            .Moves(Motions.Pull(28)).Moves(Motions.Nudge(-22, 0), barrel).Sounds(Voice.Call("Gears, go!", MorvandiGear.ChangeGap)).EnableWhile(gears.AnyActive);
+            .Moves(Motions.Pull(28)).Moves(Motions.Nudge(-22, 0), barrel).Sounds(Sfx.Click("trigger")).EnableWhile(gears.AnyActive);
         bell.Pressable(Rest, cannon.Parley_Time, () => Fx.Charge(Glow, MorvandiGear.ParleyGap))
-            .Moves(Motions.Nudge(0, 14)).Sounds(Sfx.Chime("bell", 0.5).Then(Voice.Call("Roll call!", 1.8))).EnableWhile(gears.AnyActive);
+            .Moves(Motions.Nudge(0, 14)).Sounds(Sfx.Chime("bell", 0.5)).EnableWhile(gears.AnyActive);
 
         Device
             .Hint("Put in a gear, or all five.", tray.Object, () => !gears.AnyActive())
@@ -60,20 +60,13 @@ internal sealed class GearPage : Page
         var pilot = Robots.Make(label, (Antenna)place, palette, emblem);
         var (sin, cos) = MathF.SinCos(MathF.Tau * place / Gears.Length);
         var gear = wheel.AddImage($"{name}_Gear", item.Picture, WheelRadius * sin, -WheelRadius * cos).Moving(Motions.SlideIn(0, -90)).Hidden();
-        tray.Add(item, () => gear.SetActive(!gear.IsActiveSelf), Rest, Fx.Revert).MarkWhile(() => gear.IsActiveSelf).Sounds(Sfx.Snap(name));
+        tray.Add(item, () => gear.SetActive(!gear.IsActiveSelf), loops.Hide, Rest, Fx.Revert).MarkWhile(() => gear.IsActiveSelf).Sounds(Sfx.Snap(name));
 
-        var loop = loops.AddSound($"{name}_Loop", Voice.PlayedBy(lead).Loop(name, $"{label} gear!"));
         return new(
             gear,
-            loop.OnPlay(() => TakeOver(loop)),
+            loops.AddSound($"{name}_Loop", Voice.PlayedBy(lead).Loop(name, $"{label} gear!")),
             Sound($"{name}_Change", Voice.Call($"{label}!", MorvandiGear.ChangeGap)).OnPlay(() => Fx.Transform(pilot)),
             Sound($"{name}_Call", Voice.Finisher(finisher, MorvandiGear.ParleyGap)).OnPlay(() => Fx.Finisher(item)));
-    }
-
-    /// <summary>Five tunes at once would be a din, so each gear's loop ends the one before.</summary>
-    void TakeOver(AudioSource loop)
-    {
-        foreach (var gear in cannon.Gears.Where(gear => gear.Loop != loop && gear.Loop.IsPlaying)) gear.Loop.Stop();
     }
 
     void Turn()
@@ -83,11 +76,10 @@ internal sealed class GearPage : Page
         cannon.ChangeGear.Play("Turn");
     }
 
+    /// <summary>The wheel stops turning. What the gears are saying goes on.</summary>
     void Rest()
     {
         isWound = false;
-        loops.Hide();
-        cannon.StopSequences();
         cannon.ResetGears();
     }
 }

@@ -16,15 +16,15 @@ internal sealed class JudgmentPage : Page
         var marks = Body.Add("Marks").Hidden();
         var blink = Body.Host(new JugmentTime { Enabled = false, O = marks.AddPart("O", Art["yes"]), X = marks.AddPart("X", Art["no"]).Hidden() });
         var control = Body.Host(new ControlScript { objectToControl = blink.Object, JugmentTime = blink });
-        var suspense = marks.AddSound("KitSuspense", Voice.Loop("weighing", "Weigh it up!"));
-        var spared = Sound("KitSpared", Voice.Call("A true hero!")).OnPlay(() => Fx.Transform(pilot));
-        var banished = Sound("KitBanished", Voice.Finisher("Monster, be gone!")).OnPlay(() => Fx.Finisher(pilot));
-
         var start = Part("JudgmentStart", "start");
-        start.Pressable(control.EnableScript, marks.Show, suspense.Play, Fx.Revert)
-            .Moves(Motions.Push).Moves(Weighing, beam).EnableWhile(() => !marks.IsActive);
+        start.Pressable(control.EnableScript, marks.Show, Fx.Revert)
+            .Moves(Motions.Push).Moves(Weighing, beam).Sounds(Sfx.Click("scales")).EnableWhile(() => !marks.IsActive);
         var stop = Part("JudgmentStop", "stop");
-        stop.Pressable(control.DisableScript, marks.Hide, () => (blink.O.IsActiveSelf ? spared : banished).Play())
+        stop.Pressable(control.DisableScript, marks.Hide, () =>
+            {
+                if (blink.O.IsActiveSelf) Fx.Transform(pilot);
+                else Fx.Finisher(pilot);
+            })
             .Moves(Motions.Push).Moves(Motion.Rest, beam).Sounds(Sfx.Impact("gavel")).EnableWhile(() => marks.IsActive);
 
         Device

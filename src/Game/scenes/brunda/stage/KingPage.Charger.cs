@@ -21,14 +21,14 @@ internal sealed partial class KingPage
 
         var wake = Body.AddHotspot("Truvask_On", Crest, () => Begin(Mode.Charger), () => isCharging = true, king.Truvask_On)
             .Moves(Motions.Spin(WakeTime, 3), crest)
-            .Sounds(Voice.Call("Charger awake!", WakeTime))
+            .Sounds(Sfx.Spin("crest", WakeTime))
             .ShowWhile(() => mode == Mode.Charger && !isCharging);
 
         foreach (var (n, group) in groups.Index())
         {
             group.ShowWhile(() => king.Finisher_Charge_Loop.IsPlaying && !slots[n].IsActive && (n == 0 || slots[n - 1].IsActive));
             Device.Hint("Pick a robot to fill the next slot.", group, () => group.IsActive);
-            var call = Workings.AddSound($"KitCharge{n + 1}", Voice.Call($"{n + 1}!", ChargeTime));
+            var call = Workings.AddSound($"KitCharge{n + 1}", Sfx.Snap($"charge{n + 1}"));
             foreach (var (robot, references) in Crew.Zip(king.Robots))
             {
                 var button = references.Charge_Button[n];

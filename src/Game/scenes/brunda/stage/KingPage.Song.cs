@@ -1,5 +1,3 @@
-using static Beltworks.Scenes.Brunda.KingLumbaskController;
-
 namespace Beltworks.Scenes.Brunda;
 
 // The summon song and the robots' calls.
@@ -32,12 +30,10 @@ internal sealed partial class KingPage
         ];
         foreach (var (k, robot) in king.Robots.Index())
         {
-            var joins = k == 0 ? null : Workings.AddSound($"Kit{Crew[k].Name}Joins", Voice.Call($"{Crew[k].Label} joins!", LaterStepTime));
             foreach (var (n, step) in robot.Steps.Index())
             {
                 // A step runs only while its button is hidden.
-                var button = step.Get<Button>()!.OnClick(step.Hide, king.StepGroups[n].Hide, steps[k][n]);
-                if (n > 0) button.OnClick(joins!.Play);
+                step.Get<Button>()!.OnClick(step.Hide, king.StepGroups[n].Hide, steps[k][n]);
             }
         }
 

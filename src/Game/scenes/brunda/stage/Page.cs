@@ -16,7 +16,7 @@ internal abstract class Page
         Device = stage.AddDevice($"{name}_Page");
         Objects = [Body];
         Body.AddPart("Shadow", Skins.Shadow);
-        Body.OnShown(stage.Backstage.AddSound($"Kit{name}Entrance", Sfx.Servo(name).Then(Voice.Jingle(name))).Play);
+        Body.OnShown(stage.Backstage.AddSound($"Kit{name}Entrance", Sfx.Servo(name)).Play);
 
         // A skin, a blink and more outlast their page, so the way back is a fresh scene.
         Device.Buttons.Add("Back", "Hangar", "ChevronLeft", () => stage.StartOver());

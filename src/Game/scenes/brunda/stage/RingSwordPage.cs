@@ -71,20 +71,21 @@ internal sealed partial class RingSwordPage : Page
         palm.HitArea = Rect.Centered(130, 130);
         palm.Attach(new ZumbroSwordClap { Clap = Sound("Clap", Sfx.Clap("palm")).OnPlay(() => Fx.Sparks(palm, Glow)) });
 
-        // Four of the sword's own rings have no announcement, so a fanfare marks their moment.
-        var fanfare = Sound("KitRingFanfare", Voice.Jingle("ring", 1.6)).OnPlay(Climax);
+        bool IsSinging() => sword.PentravorHenshin.IsPlaying || sword.UniverseHenshin.IsPlaying;
         void Announce(bool finishing, bool counts, Action operation)
         {
             if (counts) isFinishing = finishing;
             operation();
-            if (counts && chosen?.Ring is { Call: null, Name: not Ring.Red }) fanfare.Play();
+
+            // Four of the sword's own rings say nothing here, so only the look marks their moment.
+            if (counts && chosen?.Ring is { Call: null, Name: not Ring.Red }) Climax();
         }
 
-        bool IsSinging() => sword.PentravorHenshin.IsPlaying || sword.UniverseHenshin.IsPlaying;
         trigger.Pressable(() => Announce(false, sword.IsSet, sword.Henshin)).Moves(Motions.Pull(28)).Sounds(Sfx.Click("ring"));
-        cuff.Pressable(() => Announce(true, true, sword.Finisher)).Moves(Motions.Push).EnableWhile(() => Fx.IsTransformed);
-        change.OnClick(change.Object.Hide, ringImage.Hide, sword.StopSequences, sword.ResetStatus, Fx.Revert, () => chosen = null)
-            .OnClick(sword.PentravorHenshin.Stop, sword.UniverseHenshin.Stop).Sounds(Sfx.Eject("ring"));
+
+        // The finisher stays at hand after the first transformation, also with another ring.
+        cuff.Pressable(() => Announce(true, true, sword.Finisher)).Moves(Motions.Push).Sounds(Sfx.Latch("cuff")).EnableWhile(() => sword.IsHenshin);
+        change.OnClick(change.Object.Hide, ringImage.Hide, sword.ResetStatus, Fx.Revert, () => chosen = null).Sounds(Sfx.Eject("ring"));
         AddShapeButtons(hand);
 
         Device

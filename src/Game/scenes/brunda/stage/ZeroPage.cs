@@ -20,9 +20,9 @@ internal sealed class ZeroPage(Stage stage)
             if (Device.IsShown) Fx.Transform(pilot);
         });
 
-        var strike = Sound("KitWelbrusk", Voice.Finisher("Welbrusk shield ram!")).OnPlay(() => Fx.Finisher(pilot));
         var horn = Part("ZeroHorn", "horn");
-        horn.Pressable(king.Welbrusk_Mellots, () => Body.After(KingLumbaskController.CallDelay, strike.Play)).Moves(Motions.Nudge(0, -16));
+        horn.Pressable(king.Welbrusk_Mellots, () => Body.After(KingLumbaskController.CallDelay, () => Fx.Finisher(pilot)))
+            .Moves(Motions.Nudge(0, -16)).Sounds(Sfx.Click("horn"));
 
         Device.Hint("Press the war horn to send the shield charging!", horn, () => Fx.IsTransformed).Hint("Press the eye to wake the first king.", eye);
     }

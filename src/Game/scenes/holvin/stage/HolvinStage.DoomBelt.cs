@@ -101,7 +101,6 @@ public sealed partial class HolvinStage
                 return;
             }
 
-            Hush();
             blade.Animate(Swinging);
             stage.Fx.Slash(Glow);
             drawSwordButton.Click();
@@ -171,7 +170,7 @@ public sealed partial class HolvinStage
             .Add(diary.Item with { Name = "LentharJQV" }, () => menu.caldreskmanager.EmptySlots(), () => ownBook.Show(diary), lenthar.LentharJQVSet)
             .OnClick(belt.Loop_Header.Show, standby.Play).Sounds(Sfx.Snap("diary"));
         blade.Pressable(lenthar.LentharDimsel, () => stage.Fx.Slash(Glow)).Moves(Swinging);
-        ownBook.Object.Pressable(Hush, lenthar.FinisherOnJQV).Moves(Motions.Swell).EnableWhile(() => IsTransformed);
+        ownBook.Object.Pressable(lenthar.FinisherOnJQV).Moves(Motions.Swell).EnableWhile(() => IsTransformed);
         removeOwnBook = BookSlot.AddEject(place, "Remove_JQV_4").ShowWhile(() => ownBook.Object.IsActive).OnClick(Rewind);
         rewinding.Add(() => SceneObjects.HideAll(ownBook.Object, lastCover, shadowPlate.Object), () => lenthar.Henshin = false);
 

@@ -54,14 +54,14 @@ public sealed partial class HolvinStage
         var tray = AddTray(shelves, Shelf.Hand, "For the hand");
         foreach (var (look, row) in choices.Zip(hand.Books))
         {
-            tray.Add(look.Item with { Name = $"Hand_{look.Book}" }, Hush, EmptyHand, row.Book.Show, hand.Get_Book, shakeHand.ShakeHand_Impact)
+            tray.Add(look.Item with { Name = $"Hand_{look.Book}" }, EmptyHand, row.Book.Show, hand.Get_Book, shakeHand.ShakeHand_Impact)
                 .MarkWhile(() => row.Book.IsActive);
         }
 
         bool IsInReach() => cover.IsActive && slots[0].IsHovering && listsUntilRead.IsActiveSelf;
-        toy.Buttons.AddBright("OpenHand", "Open the hand", "HandBackLeft", Hush, OpenHand).ShowWhile(() => IsInReach() && shelf != Shelf.Hand);
-        var shut = toy.Buttons.AddBright("ShutHand", "Shut the hand", "HandBackLeft", Hush, ShutHand, loops.Set).ShowWhile(() => shelf == Shelf.Hand);
-        toy.Buttons.Add("LetGo", "Let go", "Eject", Hush, hand.Primitive_Remover, EmptyHand).ShowWhile(() => IsInReach() && palm.Children.AnyActive());
+        toy.Buttons.AddBright("OpenHand", "Open the hand", "HandBackLeft", OpenHand).ShowWhile(() => IsInReach() && shelf != Shelf.Hand);
+        var shut = toy.Buttons.AddBright("ShutHand", "Shut the hand", "HandBackLeft", ShutHand, loops.Set).ShowWhile(() => shelf == Shelf.Hand);
+        toy.Buttons.Add("LetGo", "Let go", "Eject", hand.Primitive_Remover, EmptyHand).ShowWhile(() => IsInReach() && palm.Children.AnyActive());
         toy.Hint("Shut the hand on its book.", shut.Object, () => shelf == Shelf.Hand && palm.Children.AnyActive())
             .Hint("Give the hand a book. It likes the Nature Dragon best.", shelves, () => shelf == Shelf.Hand);
         rewinding.Add(() => fingers.Play(Motion.Rest));

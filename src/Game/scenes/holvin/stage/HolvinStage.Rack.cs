@@ -121,8 +121,6 @@ public sealed partial class HolvinStage
     {
         ShutHand();
 
-        // Drovane's sword may still be reading, and its loop is his only standby.
-        if (!menu.Drovane) Hush();
         slot.Markers.Arrow.Hide();
         if (slot == slots[0]) firstFrame.Set_Impact();
         else slot.Frame.Animate(BookSlot.Seating);
@@ -130,7 +128,7 @@ public sealed partial class HolvinStage
 
         var armsLate = menu.IsWeaponHero && Special is { } special && belt.Special[special].Loop is not null;
         armedAt = stage.World.Time + (armsLate ? VodiraSwordDriverController.LoopWait + Beat : 0);
-        stage.Fx.Sparks(slot.SetJQV.Object, books[slot.Book!.Value].Palette.Glow);
+        if (slot.Book is { } book) stage.Fx.Sparks(slot.SetJQV.Object, books[book].Palette.Glow);
         belt.JQV_Set_Impact();
     }
 

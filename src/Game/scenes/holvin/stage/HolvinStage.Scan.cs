@@ -70,7 +70,7 @@ public sealed partial class HolvinStage
             Jaaku = voices.Add("Jaaku", Doom.Say("Hush!", 0.75)),
             Sword = aura,
             Back = row.Add("Back", "Back to the belt", "ChevronLeft", LeaveScan).Object,
-            IaiButton = row.AddBright("IaiButton", "Quick draw", "Sword", Hush, aura.Show, () => isScanCharged = true),
+            IaiButton = row.AddBright("IaiButton", "Quick draw", "Sword", aura.Show, () => isScanCharged = true),
             CaldreskSelecter = selecter,
             JQVScaner = scanHolder.Animator
                 .State("Holvin Scan Book", Motion.To(0.2, x: -330, y: 110, rotation: -10).Then(0.5, Ease.InOut, x: 20).ThenRest(0.3, Ease.Back))
@@ -155,14 +155,12 @@ public sealed partial class HolvinStage
 
     void PickScanBook(Book book)
     {
-        Hush();
         EnterScan();
         HoldScanBook(book);
     }
 
     void ReadScanBook()
     {
-        Hush();
         isScanCharged = true;
         scan.Scan_Impact();
         stage.Fx.Sparks(scanHolder, Glow);
@@ -171,7 +169,6 @@ public sealed partial class HolvinStage
 
     void FireScan()
     {
-        Hush();
         Finish(scan.Finisher_Impact, Beat);
         stage.Fx.Slash(Glow);
         HoldScanBook(null);

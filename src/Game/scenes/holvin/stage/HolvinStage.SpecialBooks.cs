@@ -19,7 +19,8 @@ public sealed partial class HolvinStage
     ExtraBookHide extraBookHide = null!;
     Button[] plateSelectors = [], extraDraws = [];
 
-    Book? Special => grandBook.Object.IsActiveSelf ? slots[0].Book : null;
+    /// <summary>The book in the first slot while its holder is out, if it is one of the special books that the holder takes.</summary>
+    Book? Special => grandBook.Object.IsActiveSelf && slots[0].Book is { } book && covers.ContainsKey(book) ? book : null;
 
     /// <summary>Whether the hero's own belt or weapon has no finisher for the special book that is set.</summary>
     bool FinishesByBook => menu.Welfric ? belt.Status != BeltStatus.None : IsDoomHero && !menu.Drovane && !SpecialBook.IsExtra(Special);
@@ -221,6 +222,6 @@ public sealed partial class HolvinStage
 
         spin.Positions[0].Spin.Show();
         dial.Pressable(Turn).Moves(Motion.From(rotation: -450).ThenRest(0.5)).Sounds(Sfx.Ratchet("dial"));
-        toy.Buttons.AddBright("SpinFinisher", "Spin finisher", "FerrisWheel", Hush, Uncharge, spin.Finisher_Spin).ShowWhile(() => dial.IsActive);
+        toy.Buttons.AddBright("SpinFinisher", "Spin finisher", "FerrisWheel", Uncharge, spin.Finisher_Spin).ShowWhile(() => dial.IsActive);
     }
 }

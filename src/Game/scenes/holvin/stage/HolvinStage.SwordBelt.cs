@@ -97,7 +97,6 @@ public sealed partial class HolvinStage
     void WorkSword()
     {
         var charged = charge;
-        Hush();
         Uncharge();
         MoveSword(!isDrawn);
         if (!isDrawn) belt.Vodira_Set_Impact();
@@ -109,7 +108,6 @@ public sealed partial class HolvinStage
 
     void PullQuill()
     {
-        Hush();
         charge = charge == Charge.None ? Charge.ByQuill : Charge.None;
         if (charge == Charge.ByQuill) belt.Finisher_Loop_Impact();
         else Finish(belt.Finisher_Impact, RollCallTime);
@@ -117,7 +115,6 @@ public sealed partial class HolvinStage
 
     void ChargeFromBook()
     {
-        Hush();
         MoveSword(drawn: false);
         charge = Charge.ByBook;
         if (Special == Book.Primitive_Dragon)

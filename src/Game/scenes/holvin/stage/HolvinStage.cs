@@ -11,13 +11,11 @@ public sealed partial class HolvinStage
     readonly Voices voices;
     readonly IReadOnlyDictionary<Book, BookLook> books = BookLook.All;
     readonly IReadOnlyDictionary<Hero, HeroLook> cast = HeroLook.All;
-    readonly List<Component> components = [];
 
     /// <summary>Raised by every removal. Each part of the stage adds how it gets back to the start.</summary>
     readonly Signal rewinding = new();
 
     readonly SceneObject desk, lectern, arms, pages;
-    readonly AudioSource lastWord;
     readonly Button draw, openBooks, drawSwordButton, henshinButton;
     readonly VodiraSwordDriverController belt;
     readonly ChangeCharacter menu;
@@ -35,7 +33,6 @@ public sealed partial class HolvinStage
         arms = desk.Add("Arms");
         pages = stage.Front.AddShower("KitPages", Color.Hex(0xf4e2b0), Series.Mote).Fleeting(3.2);
         voices = new(stage.Backstage, Strike);
-        lastWord = voices.Finisher("LastWord", Voices.Grand.Finisher("And that is the end!"));
         AddHeroesButton(toy.Buttons);
 
         draw = AddRelay("Draw", () => belt!.Henshin_Impact(), BeginTransformation);
@@ -80,11 +77,7 @@ public sealed partial class HolvinStage
 
     bool IsBusy => step is Step.Changing or Step.Finishing;
 
-    T Host<T>(T component) where T : Component
-    {
-        components.Add(component);
-        return stage.Backstage.Host(component);
-    }
+    T Host<T>(T component) where T : Component => stage.Backstage.Host(component);
 
     SceneObject Marker(string name) => stage.Backstage.AddMarker(name);
 
@@ -124,10 +117,10 @@ public sealed partial class HolvinStage
         if (menu.IsWeaponScanner) EnterScan();
     }
 
-    /// <summary>Some books have no finisher call with some heroes. If none has come in its time, the reader ends the story.</summary>
+    /// <summary>Some books have no finisher call with some heroes. If none has come in its time, the story ends without one.</summary>
     void Finish(Action finisher, double dueWithin)
     {
-        Begin(Step.Finishing, dueWithin, lastWord.Play);
+        Begin(Step.Finishing, dueWithin, Strike);
         finisher();
     }
 
@@ -139,16 +132,8 @@ public sealed partial class HolvinStage
         pages.Replay();
     }
 
-    /// <summary>Ends all that is being said or still to be said.</summary>
-    void Hush()
-    {
-        foreach (var component in components) component.StopSequences();
-        voices.Silence();
-    }
-
     void Rewind()
     {
-        Hush();
         pending?.Stop();
         step = Step.Loading;
         stage.Fx.Revert();

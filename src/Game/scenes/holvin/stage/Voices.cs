@@ -80,11 +80,5 @@ internal sealed class Voices
 
     public AudioSource Finisher(string name, Clip clip) => Tell(name, clip).OnPlay(struck);
 
-    public void Silence()
-    {
-        quietAt = 0;
-        Root.Replay();
-    }
-
     static Sounds Playing(Instrument lead, Groove groove) => Reader.PlayedBy(lead, groove);
 }

@@ -36,11 +36,11 @@ public sealed partial class LumetStage
             var owner = item.Name == Palvetti.Stick && item != Palvetti.Oyatsu ? BitterVoice : null;
             Transforming(
                 AddCall(stage.Backstage, item.HenshinCall, isSkinned, voice => SongOf(owner ?? voice, treat)),
-                () => costumes[manager.Bitter ? "Bitter" : "Lumet"][picked!.Name]);
+                () => costumes[manager.Bitter ? "Bitter" : "Lumet"][Calling(item).Name]);
 
             var blow = $"{treat.Label} {Blows[place % Blows.Length]}!";
             if (item.Category == Category.Rider) calls[item.FinisherCall] = Sound(item.FinisherCall, Voice.Call(blow, RiderFinisherDelay));
-            else Finishing(AddCall(stage.Backstage, item.FinisherCall, isSkinned, voice => (owner ?? voice).Finisher(blow)));
+            else Finishing(AddCall(stage.Backstage, item.FinisherCall, isSkinned, voice => (owner ?? voice).Finisher(blow)), () => items[Calling(item).Name]);
         }
     }
 

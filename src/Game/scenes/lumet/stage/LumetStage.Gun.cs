@@ -47,12 +47,11 @@ public sealed partial class LumetStage
             .Hint("Pull the trigger for the finisher!", trigger, () => rules.RuskanFinisherLoop.IsPlaying)
             .Hint("Open the wafers to charge a finisher.", stick);
 
+        // The lever says only what the gun's rules say; its clack is its own.
         void MoveLever()
         {
             clack.Play();
-            StopLoops();
             rules.RuskanLeverMove();
-            if (rules.IsFinisher && !rules.IsSet) rules.RuskanFinisherCallingLoop.Play();
         }
 
         void Fire()

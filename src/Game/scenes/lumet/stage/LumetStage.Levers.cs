@@ -54,7 +54,7 @@ public sealed partial class LumetStage
                 Sound($"Ruskan_{name}_Type", RuskanVoice.Say($"{treat.Label}!", RuskanLoopDelay)),
                 itemLoops.AddSound($"Ruskan_{name}_Loop", RuskanVoice.Loop(name)),
                 Transforming(Sound($"Ruskan_{name}_Henshin", SongOf(RuskanVoice, treat)), () => hero),
-                Finishing(Sound($"Ruskan_{name}_Finisher", RuskanVoice.Finisher($"{treat.Label} cannon!"))));
+                Finishing(Sound($"Ruskan_{name}_Finisher", RuskanVoice.Finisher($"{treat.Label} cannon!")), () => items[name]));
         }
 
         var standby = loops.AddSound("RuskanStandyLoop", RuskanVoice.Loop("standby", "Ready to snap!"));
@@ -94,7 +94,7 @@ public sealed partial class LumetStage
             return new(
                 Transforming(Sound($"Skorr{kind}Henshin", SongOf(SkorrVoice, Treats.All[name])), () => hero),
                 loops.AddSound($"Skorr{kind}LoopFinisher", SkorrVoice.Loop(kind, $"{kind} is set!")),
-                Finishing(Sound($"Skorr{kind}Finisher", SkorrVoice.Finisher($"{kind} quake!"))));
+                Finishing(Sound($"Skorr{kind}Finisher", SkorrVoice.Finisher($"{kind} quake!")), () => items[name]));
         }
 
         var (left, right) = (Splash("Left"), Splash("Right"));

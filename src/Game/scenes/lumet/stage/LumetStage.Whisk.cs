@@ -9,6 +9,10 @@ public sealed partial class LumetStage
     static readonly string[] ChargeWords = ["Stir!", "Whip!", "Stiff peaks!"];
 
     readonly LumetDantrelController whiskController;
+    readonly Dictionary<Sprite, Item> whiskedBy = [];
+
+    /// <summary>The snack whose picture is on the whisk's dish, whoever put it there.</summary>
+    Item Whisked => whiskController.PalvettiImage.Sprite is { } sprite && whiskedBy.TryGetValue(sprite, out var item) ? item : displayed ?? items["Tobrel"];
 
     void OpenWhisk()
     {
@@ -48,7 +52,7 @@ public sealed partial class LumetStage
             chargeSound = sounds.AddSound("chargeSound", Sfx.ChargeLoop("whisk")).OnPlay(() => wires.Animate(whirr.Loop())),
             summonSound = sounds.AddSound("summonSound", Sfx.Splash("whisk", 0.4).Then(Voice.Call("Cupcakes, come out!"))).OnPlay(cream.Replay),
             attackSound = sounds.AddSound("attackSound", Sfx.Slash("whisk").With(Voice.Call("Whisk away!"), at: 0.2))
-                .OnPlay(() => stage.Fx.Slash(displayed!.Palette.Glow), () => stage.Fx.Shot(wires, displayed!.Palette.Glow), stage.Fx.Shake),
+                .OnPlay(() => stage.Fx.Slash(Whisked.Palette.Glow), () => stage.Fx.Shot(wires, Whisked.Palette.Glow), stage.Fx.Shake),
             Buttons = [.. ChargeWords.Select((words, i) => sounds.AddSound($"Button{i + 1}", Sfx.Spin(words, 0.5).With(Voice.Call(words, 1.8), at: 0.1)))],
             FinisherLoop = header.AddSound("FinisherLoop", Played(Instrument.Strings, Groove.Waltz).Loop("whisk", "Ready to serve!", bars: 4)),
             PalvettiCakeSet = sounds.AddSound("PalvettiCakeSet", Sfx.Snap("cake").Then(Voice.Call("Cake on top!"))),
@@ -67,6 +71,7 @@ public sealed partial class LumetStage
                 .ToDictionary(item => item.Name, item => items[item.Name].Picture),
         });
 
+        foreach (var (name, sprite) in whip.Sprites) whiskedBy.TryAdd(sprite, items[name]);
         foreach (var step in Enumerable.Range(0, ChargeWords.Length))
         {
             var lamp = whisk.Body.AddImage("Lamp", art["whisk-lamp"], Dish.X + (step - 1) * 50, 35);

@@ -152,10 +152,16 @@ public sealed partial class LumetStage
         sprinkles.Tinted(hero().Palette.Light).Replay();
     });
 
+    /// <summary>The snack that the belt's component holds; once it is gone, the last one picked, or else the shop's own.</summary>
+    Item OnBelt => manager.Item is { } item ? items[item.Name] : picked ?? items["Tobrel"];
+
+    /// <summary>The item that a call of this one's is for: the one on the belt, when it shares the call.</summary>
+    Palvetti Calling(Palvetti declared) => manager.Item is { } item && item.CallStem == declared.CallStem ? item : declared;
+
     /// <summary>Makes a call hurl a snack, the belt's unless another is given, under the same rain.</summary>
     AudioSource Finishing(AudioSource call, Func<Item>? snack = null) => call.OnPlay(() =>
     {
-        var hurled = snack?.Invoke() ?? picked!;
+        var hurled = snack?.Invoke() ?? OnBelt;
         stage.Fx.Finisher(hurled);
         sprinkles.Tinted(hurled.Palette.Light).Replay();
     });

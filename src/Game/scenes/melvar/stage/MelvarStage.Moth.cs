@@ -65,7 +65,7 @@ public sealed partial class MelvarStage
         var song = AddSong("NirvelHenshin", voice.Song("Transform! Silk and silver. Wings of the moon. Nirvel!", SongTime));
         wings.Pressable(() => moth.Henshin()).EnableWhile(() => !song.IsPlaying);
         var picture = Nirvel with { Picture = MothArt["whole"] };
-        var release = Sound("KitSilkShot", voice.Finisher("Silk lance!").With(Sfx.Laser("silk"), gain: 0.6)).OnPlay(() => stage.Fx.Finisher(picture));
+        var release = Sound("KitSilkShot", Sfx.Laser("silk")).OnPlay(() => stage.Fx.Finisher(picture));
         var thrust = Motion.To(0.08, scaleY: 2.4f).Call(release.Play).Call(() => stage.Fx.Shot(needle, glow));
         moth = stage.Backstage.Host(new NirvelKolventController
         {

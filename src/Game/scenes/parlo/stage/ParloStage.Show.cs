@@ -103,7 +103,7 @@ public sealed partial class ParloStage
     /// <summary>The house curtains, which part as the scene opens.</summary>
     void AddCurtains()
     {
-        var curtains = stage.Front.Add("KitCurtains").Fleeting(1.2).OnShown(stage.Backstage.AddSound("KitOverture", Sounds.Jingle("overture", 1.4)).Play);
+        var curtains = stage.Front.Add("KitCurtains").Fleeting(1.2).OnShown(stage.Backstage.AddSound("KitCurtainsPart", Sfx.Slide("curtains", 0.9)).Play);
         foreach (var side in (int[])[-1, 1])
         {
             curtains.AddImage("Curtain", Theatre["curtain"], side * Layout.Center.X).Scaled(-side, 1)

@@ -68,7 +68,7 @@ public sealed partial class ParloStage
         foreach (var feather in feathers)
         {
             var (who, card) = (feather.Performer, feather.Card);
-            var click = stage.Backstage.AddSound($"Kit{who.Name}In", Sfx.Snap(who.Name).With(Sounds.Jingle(who.Name, 0.5), at: 0.05));
+            var click = stage.Backstage.AddSound($"Kit{who.Name}In", Sfx.Snap(who.Name));
             card.OnShown(click.Play, Nod, () => stage.Fx.Sparks(card, who.Palette.Glow));
             card.OnHidden(ejection.Play, () => stage.Fx.Sparks(card, Color.White));
             tray.Add(who.Card, feather.Toggle).MarkWhile(() => card.IsActive);

@@ -30,7 +30,7 @@ public sealed partial class SunoroStage
         calling.AddWaves("GemRings", Color.White).ShowWhile(() => manager.OnsaReady);
         fork.Body.Always(() =>
         {
-            var glow = hero?.Palette.Glow ?? Color.White;
+            var glow = Hero?.Palette.Glow ?? Color.White;
             light.Tint = wave.Tint = tassel.Tint = calling.Tint = glow;
             gem.Tint = manager.OnsaReady ? glow.Lighter(0.6f) : glow;
         });

@@ -17,7 +17,6 @@ public sealed partial class SunoroStage
 
     readonly Stage stage;
     readonly SunoroManager manager;
-    Item? hero;
 
     SunoroStage(Stage stage)
     {
@@ -31,7 +30,7 @@ public sealed partial class SunoroStage
             WhiteScreen = stage.Front.AddFlash("WhiteScreen", Color.White).Fleeting(0.6),
         });
 
-        stage.AddTray("Heroes", "Heroes", columns: 2, rows: 2).Add(Heroes, other => Leave(other.Name), other => other == hero);
+        stage.AddTray("Heroes", "Heroes", columns: 2, rows: 2).Add(Heroes, other => Leave(other.Name), other => other == Hero);
         stage.OnRestartedWith(name => Choose(Heroes.First(each => each.Name == name)));
     }
 
@@ -48,11 +47,10 @@ public sealed partial class SunoroStage
         Build = stage => _ = new SunoroStage(stage),
     };
 
-    void Choose(Item chosen)
-    {
-        hero = chosen;
-        manager.OnsaSelecter(chosen.Name);
-    }
+    /// <summary>The hero whose flag the manager holds, whoever set it.</summary>
+    Item? Hero => manager.Sunoro ? Sunoro : manager.Tuvrel ? Tuvrel : manager.Nesso ? Nesso : manager.Grummel ? Grummel : null;
+
+    void Choose(Item chosen) => manager.OnsaSelecter(chosen.Name);
 
     /// <summary>The manager cannot put a device away or cancel its timers, so another hero takes a fresh scene.</summary>
     void Leave(string? nextHero)
@@ -73,7 +71,7 @@ public sealed partial class SunoroStage
     /// <summary>Makes a part the transformation button. Until the device is open, a press falls through to what lies under it.</summary>
     Button AddHenshin(SceneObject part, Motion motion)
     {
-        var button = part.Pressable(() => manager.Henshin(), () => stage.Fx.Revert(), () => stage.Fx.Sparks(part, hero!.Palette.Glow)).Moves(motion);
+        var button = part.Pressable(() => manager.Henshin(), () => stage.Fx.Revert(), () => stage.Fx.Sparks(part, Hero?.Palette.Glow ?? Color.White)).Moves(motion);
         button.Enabled = false;
         part.Always(() => part.Image.TakesInput = button.Enabled);
         return button;

@@ -19,6 +19,7 @@ sealed class CardBelt
     ];
 
     readonly Dictionary<string, AudioSource> cardSounds = [];
+    readonly Dictionary<string, List<Card>> cardsOfSound = [];
     readonly Dictionary<string, SceneObject> effects = [];
     readonly List<SceneObject> effectButtons = [];
     readonly Spectacle fx;
@@ -93,11 +94,14 @@ sealed class CardBelt
     {
         var card = new Card(row.Stem, row.Kind, row.Block);
         reader.Add(card, card.World.Title, $"{row.Stem}_Raer", row.Control);
-        if (!cardSounds.ContainsKey(row.Sound))
+        if (!cardsOfSound.TryGetValue(row.Sound, out var sharing))
         {
             var clip = SoundOf(card);
-            cardSounds[row.Sound] = sounds.AddSound(row.Sound, clip).OnPlay(() => Perform(clip));
+            cardsOfSound[row.Sound] = sharing = [];
+            cardSounds[row.Sound] = sounds.AddSound(row.Sound, clip).OnPlay(() => Perform(reader.FirstIn(sharing) ?? sharing[0], clip));
         }
+
+        sharing.Add(card);
 
         if (row.Effect is not { } name) return;
         var effect = effects[name] = CardEffects.Add(effectRoot, name, card);
@@ -147,12 +151,12 @@ sealed class CardBelt
         driver.Driver();
     }
 
-    void Perform(Clip sound)
+    /// <summary>A card's sound brings out what the card holds: the card in the window, or the first card of that sound.</summary>
+    void Perform(Card card, Clip sound)
     {
-        var card = reader.Loaded!;
         if (!card.IsFinisher)
         {
-            reader.Perform();
+            reader.Perform(card);
             return;
         }
 
@@ -162,7 +166,7 @@ sealed class CardBelt
         gathering.Show();
         gathering.After(wait, () =>
         {
-            reader.Perform();
+            reader.Perform(card);
             gathering.Hide();
         });
     }

@@ -140,12 +140,14 @@ sealed class CardGun
         driver.Driver();
     }
 
+    /// <summary>Fires the card in the gun. Other wiring may show a trigger with none there, and then it fires an empty shot.</summary>
     void Fire()
     {
         Disarm();
         isFired = true;
-        fx.Shot(muzzle, reader.Loaded!.Glow);
-        reader.Perform();
+        var card = reader.Loaded;
+        fx.Shot(muzzle, card?.Glow ?? Palette.Gold.Glow);
+        if (card is not null) reader.Perform(card);
     }
 
     /// <summary>Nothing ends a run, so whatever it still has to say falls silent under the hidden group.</summary>

@@ -16,7 +16,7 @@ sealed class CardReader
     readonly Motion inserting;
     readonly List<Card> cards = [];
     string? lastGroup;
-    Card? finisher;
+    Card? finisher, inserted;
 
     /// <param name="place">The middle of the card window in the casing.</param>
     public CardReader(Stage stage, Device device, Doorway doorway, string trayName, SceneObject casing, Vector2 place)
@@ -42,7 +42,26 @@ sealed class CardReader
 
     public Card? Held { get; private set; }
 
-    public Card? Loaded { get; private set; }
+    /// <summary>
+    /// A card whose marker is active: the one put in last while it is still there, or else the first of those that
+    /// other wiring showed. It is read from the markers, as the components read it.
+    /// </summary>
+    public Card? Loaded => inserted is { } card && IsIn(card) ? card : FirstIn(cards);
+
+    /// <summary>Of some cards, the loaded one if it is among them, or else the first that is in the window.</summary>
+    public Card? FirstIn(IReadOnlyList<Card> some)
+    {
+        Card? first = null;
+
+        // By index, since conditions ask this in every frame and an enumerator would be garbage.
+        for (var i = 0; i < some.Count; i++)
+        {
+            if (some[i] == inserted && IsIn(some[i])) return some[i];
+            if (first is null && IsIn(some[i])) first = some[i];
+        }
+
+        return first;
+    }
 
     /// <summary>Runs once a card is in the window.</summary>
     public required Action Inserted { get; init; }
@@ -56,7 +75,7 @@ sealed class CardReader
         readers[card.Stem] = window.AddImage(readerName, card.Item.Picture).Fitted(126, 174).Moving(inserting).Hidden();
         var control = controls[card.Stem] = hand.AddImage(controlName, card.Item.Picture).Fitted(126, 174).Rotated(-6).Moving(Drawing).Hidden();
         control.Pressable(() => Insert(card));
-        Tray.Add(card.Item, () => Draw(card)).MarkWhile(() => card == (Held ?? Loaded));
+        Tray.Add(card.Item, () => Draw(card)).MarkWhile(() => Held is null ? IsIn(card) : card == Held);
         device.Hint("Tap the card in your hand to put it in.", control, () => Held == card);
     }
 
@@ -72,10 +91,9 @@ sealed class CardReader
             .Hint("Pick a card.", Tray.Object);
     }
 
-    /// <summary>Brings out what the card in the window holds.</summary>
-    public void Perform()
+    /// <summary>Brings out what a card holds.</summary>
+    public void Perform(Card card)
     {
-        var card = Loaded!;
         if (card.IsFinisher) fx.Finisher(card.Figure);
         else if (card.Kind == CardKind.Attack) doorway.Stamp(card);
         else Summon(card);
@@ -85,8 +103,10 @@ sealed class CardReader
     public void Empty()
     {
         markers.Values.Hide();
-        (Held, Loaded) = (null, null);
+        (Held, inserted) = (null, null);
     }
+
+    bool IsIn(Card card) => markers[card.Stem].IsActive;
 
     void Summon(Card hero)
     {
@@ -109,7 +129,7 @@ sealed class CardReader
 
     void Insert(Card card)
     {
-        (Held, Loaded) = (null, card);
+        (Held, inserted) = (null, card);
         controls[card.Stem].Hide();
         markers.Values.ShowOnly(markers[card.Stem]);
         readers.Values.Hide();

@@ -25,6 +25,7 @@ sealed class RiserBelt
     readonly SceneObject sounds, prism, muzzle, charged;
     readonly SceneObject[] jaws;
     readonly List<AudioSource> charges = [], finishers = [];
+    readonly List<(Item Item, SceneObject Marker)> deck = [];
     readonly AudioSource shot;
     readonly Vorin_LaserRaiseRiserController riser;
 
@@ -68,6 +69,20 @@ sealed class RiserBelt
 
     public SceneObject Body => device.Body;
 
+    /// <summary>The card whose marker the riser reads, whoever showed it.</summary>
+    Item? Loaded
+    {
+        get
+        {
+            foreach (var (item, marker) in deck)
+            {
+                if (marker.IsActive) return item;
+            }
+
+            return null;
+        }
+    }
+
     RiserCard AddCard(Tray tray, int place)
     {
         var (stem, motto, palette, emblem, crest, isPremium) = Deck[place];
@@ -80,6 +95,7 @@ sealed class RiserBelt
             sounds.AddSound($"{stem}_Loading", Voices.Laser.Song($"Light it up! {item.Label}! {motto}!", 6)).OnPlay(() => fx.Transform(hero)),
             isPremium ? null : AddLamp($"{stem}_LED", palette, -268, -52 + 35 * place));
 
+        deck.Add((item, card.Card));
         tray.Add(item, Eject, () => slot.Put(item, card.Card), () => riser.Set_Impact(), () => fx.Sparks(slot.Object, palette.Glow)).MarkWhile(() => slot.Item == item);
         return card;
     }
@@ -106,7 +122,7 @@ sealed class RiserBelt
 
     void Fire()
     {
-        fx.Shot(muzzle, slot.Item?.Palette.Glow ?? Palette.Magenta.Glow);
+        fx.Shot(muzzle, Loaded?.Palette.Glow ?? Palette.Magenta.Glow);
         if (!riser.Set.IsActive)
         {
             shot.Play();
@@ -116,7 +132,7 @@ sealed class RiserBelt
         // Both groups are played, and only the one that the card chose is heard.
         sounds.Replay();
         foreach (var sound in charged.IsActive ? finishers : charges) sound.Play();
-        if (charged.IsActive) fx.Finisher(slot.Item!);
+        if (charged.IsActive && Loaded is { } card) fx.Finisher(card);
         charged.SetActive(!charged.IsActive);
     }
 

@@ -61,8 +61,6 @@ sealed class VisionBelt
         var hero = Helmets.Hero(stem, label, Crest.Halo, visor, palette.And(Palette.Violet), emblem);
         fx.Cast(hero);
         var socket = new Slot(Body, $"{stem}_Socket", new(110 * place - 152, place == 1 ? 88 : 84, 84, 84)) { Entry = new(0, 70) };
-        var anthem = sounds.AddSound($"{stem}_Anthem", Voices.Vision.Song($"The eye is open! {label} sees it all!", 6)).OnPlay(() => fx.Transform(hero));
-        var deletion = sounds.AddSound($"{stem}_Delete", Voices.Vision.Finisher($"{label}, delete!"));
         var core = new VisionCore(
             Controller: Body.AddMarker($"{stem}_Controller"),
             Install_UI: AddPanel($"{stem}_Install_UI", "Install", palette, "Download", place),
@@ -72,8 +70,9 @@ sealed class VisionBelt
 
         sockets.Add(socket);
         tray.Add(item, () => socket.Put(item, core.Controller), () => lid.Animate(Awake), () => fx.Sparks(socket.Object, palette.Glow)).MarkWhile(() => !socket.IsEmpty);
-        core.Install_UI.Pressable(core.Install_UI.Hide, core.Hacking_UI.Show, () => Install(palette, anthem));
-        core.Delete_UI.Pressable(() => Remove(place), deletion.Play, () => fx.Finisher(item));
+        // The driver's own install and activation calls are all that is said; the looks are ours.
+        core.Install_UI.Pressable(core.Install_UI.Hide, core.Hacking_UI.Show, () => Install(palette, hero));
+        core.Delete_UI.Pressable(() => Remove(place), () => fx.Finisher(item));
         return core;
     }
 
@@ -84,20 +83,18 @@ sealed class VisionBelt
         return panel;
     }
 
-    void Install(Palette palette, AudioSource anthem)
+    void Install(Palette palette, Item hero)
     {
         // Every core in the driver is called first, a second each.
         var seconds = (sockets.Count(socket => !socket.IsEmpty) + 1) * VisionDriverController.InstallTime;
-        sounds.Replay();
         driver.Install_Impact();
         fx.Charge(palette.Glow, seconds);
-        sounds.After(seconds, anthem.Play);
+        sounds.After(seconds, () => fx.Transform(hero));
     }
 
     void Remove(int place)
     {
         var core = driver.Cores[place];
-        sounds.Replay();
         sockets[place].Clear();
         HideAll(core.Install_UI, core.Hacking_UI, core.Delete_UI);
         if (!driver.Cores.Any(each => each.Hacking_UI.IsActive)) fx.Revert();

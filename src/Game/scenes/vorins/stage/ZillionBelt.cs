@@ -22,7 +22,7 @@ sealed class ZillionBelt
     readonly Label[] digits;
     readonly AudioSource loop;
     readonly Vorin_HideObjectsList reset;
-    (Item Coin, Item Hero, AudioSource Song)? inserted;
+    readonly List<(Item Coin, Item Hero, AudioSource Song, SceneObject Picture)> slots = [];
 
     public ZillionBelt(Stage stage)
     {
@@ -48,13 +48,27 @@ sealed class ZillionBelt
         AddPayout(stage);
         AddRemove();
         device
-            .Hint("Pick a coin.", tray.Object, () => inserted is null)
+            .Hint("Pick a coin.", tray.Object, () => Inserted is null)
             .Hint("Spin the wheel!", wheel, () => waiting.IsActive)
             .Hint("Tap the counter to pay out, or hold it for the jackpot!", counter, () => counted.IsActive)
             .Hint("Counting…");
     }
 
     public SceneObject Body => device.Body;
+
+    /// <summary>The coin whose picture is in the slot, whoever showed it.</summary>
+    (Item Coin, Item Hero, AudioSource Song, SceneObject Picture)? Inserted
+    {
+        get
+        {
+            foreach (var slot in slots)
+            {
+                if (slot.Picture.IsActive) return slot;
+            }
+
+            return null;
+        }
+    }
 
     Tray AddCoins()
     {
@@ -69,7 +83,8 @@ sealed class ZillionBelt
             var song = sounds.AddSound($"{label}_Song", Voices.Zillion.Song($"Ten, a hundred, a thousand! A zillion in {label}!", 6));
             var hero = Helmets.Hero(label, label, Crest.Crown, Visor.Cross, Palette.Green.And(palette), emblem);
             fx.Cast(hero);
-            tray.Add(item, Clear, () => inserted = (item, hero, song), drop.ListImpact, arm.ListImpact, call.Play, loop.Play).MarkWhile(() => inserted?.Coin == item);
+            slots.Add((item, hero, song, picture));
+            tray.Add(item, Clear, drop.ListImpact, arm.ListImpact, call.Play, loop.Play).MarkWhile(() => picture.IsActive);
         }
 
         return tray;
@@ -90,7 +105,10 @@ sealed class ZillionBelt
                 counted.Attach(new Vorin_CreateObj()).Cre_obj_3)
             .Moves(Motions.Spin(CountTime, turns: 4)).Sounds(Sfx.Ratchet("Zillion", 1)).EnableWhile(() => waiting.IsActive);
         counting.Always(Roll);
-        counted.OnShown(counting.Hide, () => SetDigits("9"), () => fx.Transform(inserted!.Value.Hero));
+        counted.OnShown(counting.Hide, () => SetDigits("9"), () =>
+        {
+            if (Inserted is { } coin) fx.Transform(coin.Hero);
+        });
     }
 
     void AddPayout(Stage stage)
@@ -105,7 +123,10 @@ sealed class ZillionBelt
         var fanfare = sounds.AddSound("Zillion_Jackpot", Voices.Zillion.Call("Jackpot!"));
 
         // Holding shows the jackpot, and letting go then pays it out.
-        counter.Pressable(sounds.Replay, prizes.RandomImpact, glow.ActivateMe, glow.Des_obj1S, () => fx.Finisher(inserted!.Value.Coin)).EnableWhile(() => counted.IsActive);
+        counter.Pressable(sounds.Replay, prizes.RandomImpact, glow.ActivateMe, glow.Des_obj1S, () =>
+        {
+            if (Inserted is { } coin) fx.Finisher(coin.Coin);
+        }).EnableWhile(() => counted.IsActive);
         counter.Attach(new Vorin_LongPressButton()).onLongPress.Add(sounds.Replay, jackpot.Show_Impact, rays.Des_4_obj, fanfare.Play, fx.Shake);
         Body.OnHidden(rays.Object.Hide, prizes.ListRandom.Hide);
     }
@@ -120,12 +141,12 @@ sealed class ZillionBelt
         Body.OnHidden(Clear, purse.Hide_Impact, offer.HideUI);
     }
 
+    /// <summary>The wheel sings the coin that is in, and counts up even when there is none.</summary>
     void Count()
     {
-        var (coin, _, song) = inserted!.Value;
         sounds.Replay();
-        song.Play();
-        fx.Charge(coin.Palette.Glow, CountTime);
+        Inserted?.Song.Play();
+        fx.Charge(Inserted?.Coin.Palette.Glow ?? Palette.Gold.Glow, CountTime);
     }
 
     /// <summary>Each drum turns at its own pace, the last one fastest.</summary>
@@ -143,7 +164,6 @@ sealed class ZillionBelt
     {
         // A delayed show outlives any hiding, so the lamps must be told to forget theirs.
         foreach (var behaviour in lamps.Children.SelectMany(lamp => lamp.Components)) behaviour.CancelInvocations();
-        inserted = null;
         reset.HideImpacts();
         sounds.Replay();
         fx.Revert();

@@ -61,10 +61,12 @@ sealed partial class DriverX
         return made;
     }
 
-    /// <summary>What an earlier burst left would replay its medals and block merges.</summary>
+    /// <summary>
+    /// What an earlier burst left would replay its medals and block merges. A run that is going reads
+    /// the controls again, so it goes on with the medals that are in the driver now.
+    /// </summary>
     void ClearBurst()
     {
-        ability.StopSequences();
         ability.Ability_Control.Hide();
         ability.Controls.Values.Concat(ability.MedalLights.Values).Concat(ability.MedalBursts.Values).Hide();
         ability.CombinationLights.Values.Concat(ability.CombinationBursts.Values).Hide();

@@ -18,15 +18,14 @@ sealed partial class DriverX : ThreeMedalToy
         Body.AddPart("Pyramid", Art["pyramid"]);
         var rings = Body.AddWaves("KitStandby", Palette.Gold.Glow).ShowWhile(() => Busy.IsActive);
         var standby = Voices.Forge.Song("The forge is hot. Strike the medals. Stand by.", BirthXController.StandbyTime);
-        var closing = Works.AddSound("Birth_X_Closing", Voices.Forge.Call($"{Wanderer.Label}!")).OnPlay(() => Transform(Wanderer));
         driver = Works.Host(new BirthXController
         {
             Controls = Controls,
             Medals = Families[1],
             Birth_X_Sound = Works.AddSound("Birth_X_Sound", standby).OnPlay(() =>
             {
-                // Medals that make no combination have no song to end the wait.
-                if (Match is null) Works.After(BirthXController.StandbyTime, closing.Play);
+                // Medals that make no combination have no song: the wait ends in the wanderer's look alone.
+                if (Match is null) Works.After(BirthXController.StandbyTime, () => Transform(Wanderer));
             }),
             Songs = Triple.All.Select(triple => triple.Combination).Distinct().ToDictionary(
                 song => song,

@@ -31,15 +31,13 @@ sealed class BarrelBelt : PressBelt
             Soda_2 = sounds.Add("Soda_2", ValveCall(1)),
             Liquid = sounds.Add("Liquid", ValveCall(2)),
             NQK_Lock_On = sounds.NQK_Lock_On,
-            Loop_Standby = sounds.Loop_Header.AddLoop("Loop_Standby", Voices.Standby("Barrel", Instrument.Piano, Groove.Swing)),
+            Loop_Standby = sounds.Loop_Header.AddSound("Loop_Standby", Voices.Standby("Barrel", Instrument.Piano, Groove.Swing)),
             Zip = sounds.Zip,
         });
 
         belts.Shelves.AddButton(Device, "EnergySeeds", "Energy", "Flash", belts.Shelves.Energy);
         AddSteps("Turn the valve if you like, then spin the wheel!", Henshin);
     }
-
-    protected override Component Controller => driver;
 
     protected override void Insert(SeedLook look)
     {

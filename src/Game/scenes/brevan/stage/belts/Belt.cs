@@ -52,10 +52,7 @@ abstract class Belt
     protected bool IsTransformed { get; private set; }
     protected virtual bool IsReady => Main.IsLocked && !hasBegun;
     protected virtual bool IsLoaded => !Main.IsEmpty;
-    protected virtual bool HasFinishers => Main.Seed!.Seed.HasFinishers;
-
-    /// <summary>The component whose runs serve this belt.</summary>
-    protected virtual Component Controller => Belts.Driver;
+    protected virtual bool HasFinishers => Main.Seed is { Seed.HasFinishers: true };
 
     public void Pick(SeedLook look)
     {
@@ -82,14 +79,14 @@ abstract class Belt
 
     protected abstract void LockOn();
 
-    /// <summary>Puts everything back to before the lock-on. The seeds stay in.</summary>
+    /// <summary>
+    /// Puts everything back to before the lock-on. The seeds stay in. A lock-on's run goes on to its end, and its
+    /// loop is heard if the next lock-on has opened the group by then.
+    /// </summary>
     protected virtual void Reset()
     {
         hasBegun = IsTransformed = false;
         Main.Unlock();
-
-        // Else a run of the last seed's would sound again as soon as the next lock-on opens its group.
-        Controller.StopSequences();
         Timers.Replay();
         Fx.Revert();
         Belts.Sounds.Hush();
@@ -136,7 +133,8 @@ abstract class Belt
         var tag = Levels[level] = FinisherPanel.AddImage(name, Fittings.Art.In(palette, icon)["tag"], x, 86)
             .Moving(Motion.From(rotation: 40, opacity: 0).ThenRest(1, Ease.Spring));
         tag.AddLabel("Label", level.Word(), 16, 42, 19, 84);
-        return tag.Pressable(finish, Main.Squeeze, () => Fx.Charge(Main.Seed!.Glow, Passes.FinisherWait + WindUpDelay))
+        // Other wiring may show the tags with no seed in, and then they glow in their own colour.
+        return tag.Pressable(finish, Main.Squeeze, () => Fx.Charge(Main.Seed?.Glow ?? palette.Glow, Passes.FinisherWait + WindUpDelay))
             .Moves(Motions.Pull(14)).Sounds(Sfx.Splash(name).With(Sfx.Charge(name, 1.2), at: 0.2));
     }
 

@@ -73,7 +73,7 @@ sealed class BeltSounds
     }
 
     CutFamily Standing(int number, string voice, Clip cut, Instrument lead, Groove groove) => new(
-        markers.AddMarker($"Loop_{number}_Control"), Add(voice, cut), Splashes: true, Loop_Header.AddLoop($"Loop_{number}", Voices.Standby(voice, lead, groove)));
+        markers.AddMarker($"Loop_{number}_Control"), Add(voice, cut), Splashes: true, Loop_Header.AddSound($"Loop_{number}", Voices.Standby(voice, lead, groove)));
 
     CutFamily Silent(string control, string voice, string words, bool splashes = false) =>
         new(markers.AddMarker(control), Add(voice, Voices.Legend.Call(words, CutTime)), splashes, Loop: null);

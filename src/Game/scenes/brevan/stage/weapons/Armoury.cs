@@ -66,7 +66,7 @@ sealed class Armoury
         var (separate, connected) = AddSwordForms();
 
         WeaponForm Form(SceneObject group, string loop, string attack, Clip blow) => new(
-            group.AddLoop(loop, Voices.Tools.Loop(loop), among: loops), finishers.AddSound(attack, blow.With(Sfx.Splash(attack), at: 0.15, gain: 0.7)));
+            group.AddSound(loop, Voices.Tools.Loop(loop)), finishers.AddSound(attack, blow.With(Sfx.Splash(attack), at: 0.15, gain: 0.7)));
 
         // A seed without a power call repeats its charge call once the charge group has been hidden.
         AudioSource ChargeCall(SeedLook look) => (look.Seed.HasPowerCall ? charges : finishers).AddSound(

@@ -74,7 +74,6 @@ sealed class Weapon
     {
         isCharging = false;
         Socket.Unlock();
-        armoury.Rules.StopSequences();
         trigger.Animate(Motion.Rest);
         header.Hide();
         timers.Replay();

@@ -114,13 +114,15 @@ sealed partial class BuilderBuckle
             [builder.PoweredBuilder_AllMighty],
         ];
         var now = Array.FindIndex(modes, mode => mode.AnyActive());
+
+        // Other wiring may show the warning lever on a builder that is in no mode.
+        if (now < 0) return;
         modes[now].Hide();
         modes[Math.Min(now + 1, modes.Length - 1)].Show();
     }
 
     void Set()
     {
-        Hush();
         remover.Side_Fight_Buckle.Show();
         builder.PoweredBuilder_FirstBuckle.SetActive(!IsLoaded);
         builder.Buckle_Creation.SetActive(IsLoaded);
@@ -129,7 +131,6 @@ sealed partial class BuilderBuckle
 
     void Pull(Action call)
     {
-        Hush();
         builder.PoweredBuilder_Fight.Show();
         belt.Fx.Charge(item.Palette.Glow, LeverTime);
         call();
@@ -141,15 +142,9 @@ sealed partial class BuilderBuckle
         Pull(builder.Finisher_Impact);
     }
 
-    /// <summary>Nothing else stops the loops, and a run that outlived a change of mode would call twice.</summary>
-    void Hush()
-    {
-        if (root.IsActive) remover.PoweredBuilder_Systems.Replay();
-    }
-
+    /// <summary>The builder's loops go on until the remover hides the groups that carry them, and its runs to their ends.</summary>
     void FollowSlots()
     {
-        Hush();
         if (!IsLoaded) rack.Creat_GigantHolder_Impact();
         if (belt.Slots[L].Item == item || rack.Set_Remove.IsActiveSelf) return;
 

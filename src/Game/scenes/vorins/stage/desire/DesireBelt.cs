@@ -57,7 +57,7 @@ sealed class DesireBelt
 
     public PerSide<SceneObject> Filled { get; }
 
-    /// <summary>Parent of the hosts and sounds that <see cref="Hush"/> cuts short.</summary>
+    /// <summary>Parent of the announcer's hosts and sounds.</summary>
     public SceneObject Calls { get; }
 
     /// <summary>While one of these is shown, its buckle stands in for the dial.</summary>
@@ -126,16 +126,25 @@ sealed class DesireBelt
         foreach (var side in Sides.Both) Eject(side);
     }
 
-    /// <summary>Ends the announcer's runs and sounds, so that one step never talks over the next.</summary>
-    public void Hush() => Calls.Replay();
+    /// <summary>
+    /// Ends the standby: stops the loops that are playing, so that none outlasts the buckles that started it. Calls,
+    /// and the runs that are still going, go on: a run reads the slots as they are when it gets to them.
+    /// </summary>
+    public void EndLoops()
+    {
+        foreach (var each in Calls.Subtree())
+        {
+            if (each.Get<AudioSource>() is { Loop: true, IsPlaying: true } loop) loop.Stop();
+        }
+    }
 
     /// <summary>Spins the dial and locks the buckles in, after whatever the step has to call.</summary>
     public void LockIn(Action call)
     {
-        Hush();
+        EndLoops();
         IsRevolved = true;
         dial.Animate(Motions.Spin(Vorin_DriverSoundController.DualOnTime, turns: 3));
-        Fx.Charge(Slots[L].Item!.Palette.Glow, Vorin_DriverSoundController.DualOnTime);
+        Fx.Charge(Slots[L].Item?.Palette.Glow ?? Palette.Cyan.Glow, Vorin_DriverSoundController.DualOnTime);
         call();
         Revolved.Raise(Body.World);
     }
@@ -173,7 +182,7 @@ sealed class DesireBelt
     void Reset()
     {
         IsRevolved = false;
-        Hush();
+        EndLoops();
         Fx.Revert();
         SceneObjects.HideAll(wings[L], wings[R]);
         Changed.Raise(Body.World);

@@ -42,7 +42,6 @@ sealed class DesireFinishers
     public void Finish(Action call)
     {
         hasFinished = true;
-        belt.Hush();
         call();
         foreach (var side in Sides.Both) belt.Slots[side].Animate(Motions.Nudge(-24 * DesireBelt.Sign(side), 0));
         if (belt.Slots[R].Item is { } weapon) belt.Fx.Finisher(weapon);
@@ -124,7 +123,6 @@ sealed class DesireFinishers
     void Discharge()
     {
         HideAll(opener.Data_L, opener.Data_R, opener.VictorySystem);
-        opener.StopSequences();
     }
 
     void Reset()

@@ -58,7 +58,11 @@ static class LaserPair
         void AddFinisher(Button button, AudioSource windUp, string words)
         {
             var call = calls.AddSound($"{button.Object.Name}_Call", voice.Finisher(words));
-            button.OnClick(belt.Hush, windUp.Play, () => belt.Fx.Charge(glow, WindUp), () => calls.After(WindUp, () => finishers.Finish(call.Play)))
+            button.OnClick(windUp.Play, () => belt.Fx.Charge(glow, WindUp), () => calls.After(WindUp, () =>
+            {
+                windUp.Stop();
+                finishers.Finish(call.Play);
+            }))
                 .EnableWhile(() => finishers.IsReady);
         }
 
