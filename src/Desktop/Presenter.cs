@@ -59,8 +59,8 @@ sealed class Presenter(World world, Renderer renderer)
     /// what is wanted soon, and then the rest, those a single hidden object keeps from the screen first: a part's other looks, or the
     /// next step of a device. Within each, the largest first: they are the ones whose decoding would be felt.
     /// </summary>
-    /// <returns>The pictures, and how many of the first are on the screen or wanted soon.</returns>
-    internal static (List<Recipe> Pictures, int Urgent) PicturesOf(params IEnumerable<SceneObject> roots)
+    /// <returns>The pictures, how many of the first are on the screen, and how many are on the screen or wanted soon.</returns>
+    internal static (List<Recipe> Pictures, int Shown, int Urgent) PicturesOf(params IEnumerable<SceneObject> roots)
     {
         var objects = roots.SelectMany(root => root.Subtree()).ToList();
         var soon = objects.SelectMany(each => each.Components).OfType<LookAhead>().ToList();
@@ -79,15 +79,16 @@ sealed class Presenter(World world, Renderer renderer)
         }
 
         var rest = objects.GroupBy(HiddenLevels).OrderBy(group => group.Key).SelectMany(group => Largest(SpritesOf(group)));
-        var first = new Recipe[] { Typeface.Bold, Typeface.Halo, Typeface.Regular }.Concat(shown).Concat(wanted).DistinctBy(picture => picture.Key).ToList();
-        return ([.. first.Concat(rest).DistinctBy(picture => picture.Key)], first.Count);
+        var onScreen = new Recipe[] { Typeface.Bold, Typeface.Halo, Typeface.Regular }.Concat(shown).DistinctBy(picture => picture.Key).ToList();
+        var first = onScreen.Concat(wanted).DistinctBy(picture => picture.Key).ToList();
+        return ([.. first.Concat(rest).DistinctBy(picture => picture.Key)], onScreen.Count, first.Count);
     }
 
     void ExpectPictures()
     {
         drawnScene = world.Scenes.Root!;
-        var (pictures, urgent) = PicturesOf(drawnScene, world.Persistent);
-        renderer.Textures.Expect(pictures, urgent);
+        var (pictures, shown, urgent) = PicturesOf(drawnScene, world.Persistent);
+        renderer.Textures.Expect(pictures, shown, urgent);
         lookAheads.Clear();
         lookAheads.AddRange(drawnScene.Subtree().Concat(world.Persistent.Subtree()).SelectMany(each => each.Components).OfType<LookAhead>().Select(ahead => (ahead, ahead.Later.Count)));
 

@@ -15,6 +15,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// <summary>How many pictures decode at once while loading ahead during play. More would take the cores that draw.</summary>
     const int AtOnce = 2;
 
+    /// <summary>How many of those wanted soon decode at once, in the first frames of a scene, before anything calls for speed.</summary>
+    const int SoonAtOnce = 4;
+
     /// <summary>A frame hands over no more arrived pictures than fit in this time, but always one.</summary>
     const double UploadMilliseconds = 2;
 
@@ -36,6 +39,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     long bytes;
     long frame;
     bool halves = true;
+
+    /// <summary>How many of the first expected pictures are wanted soon: they are loaded whatever their size.</summary>
+    int soon;
 
     /// <summary>
     /// Beyond this, the pictures that were drawn longest ago make way, once they have rested. A large scene's first frame alone
@@ -81,9 +87,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     {
         if (zoom <= 1 == halves) return;
         halves = zoom <= 1;
-        var waiting = expected.ToArray();
+        var (waiting, wanted) = (expected.ToArray(), soon);
         Expect([]);
-        Expect(waiting);
+        Expect(waiting, 0, wanted);
     }
 
     /// <summary>Waits for the picture if it must.</summary>
@@ -102,12 +108,13 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
     /// <summary>
     /// Frees all other pictures, loads the first of these now, and lets <see cref="EndFrame"/> fetch the rest, in this order, before they
-    /// are drawn. The pages that they will need are made now too. All this holds up the scene's opening, where a pause is expected,
-    /// rather than a frame of play: making a page or a large texture takes some tens of milliseconds. So during play only pictures that go
-    /// on a page are loaded ahead.
+    /// are drawn. The pages that they will need are made now too, as making a page takes some tens of milliseconds: that holds up the
+    /// scene's opening, where a pause is expected, rather than a frame of play. What is wanted soon follows in the first frames, whatever
+    /// its size, as a player takes a second or more to set off anything; after it, only pictures that go on a page are loaded ahead.
     /// </summary>
-    /// <param name="urgent">How many of the first are loaded now, as far as the budget lets them: what is on the screen, and what is wanted soon.</param>
-    public void Expect(IReadOnlyList<Recipe> pictures, int urgent = 0)
+    /// <param name="shown">How many of the first are loaded now, as far as the budget lets them: what is on the screen.</param>
+    /// <param name="urgent">How many of the first are on the screen or wanted soon.</param>
+    public void Expect(IReadOnlyList<Recipe> pictures, int shown = 0, int urgent = 0)
     {
         var keys = pictures.Select(picture => picture.Key).ToHashSet();
         foreach (var key in decoding.Keys.ToList()) Upload(key);
@@ -130,7 +137,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
         // Side by side on all the cores, then each handed over in turn.
         var now = new List<Recipe>();
-        for (var estimate = bytes - RoomBytes; now.Count < urgent && estimate < AheadBytes && expected.TryDequeue(out var picture); now.Add(picture))
+        for (var estimate = bytes - RoomBytes; now.Count < shown && estimate < AheadBytes && expected.TryDequeue(out var picture); now.Add(picture))
         {
             estimate += textures.ContainsKey(picture.Key) ? 0 : EstimatedBytes(picture);
         }
@@ -140,6 +147,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         {
             if (decoding.ContainsKey(picture.Key)) Upload(picture.Key);
         }
+
+        soon = Math.Max(0, urgent - now.Count);
+        LoadAhead();
     }
 
     /// <summary>Loads a frame's share of the expected pictures, and keeps to the budget. Never waits.</summary>
@@ -160,13 +170,21 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
             return true;
         });
 
-        while (decoding.Count < AtOnce && bytes - RoomBytes < AheadBytes && expected.TryDequeue(out var picture))
-        {
-            if (!IsLarge(picture)) Request(picture);
-        }
+        LoadAhead();
         while (bytes > BudgetBytes && spares.TryPop(out var spare)) FreePage(spare);
         while (bytes > BudgetBytes && Stalest() is { } key) Free(key);
         frame++;
+    }
+
+    /// <summary>Starts decoding the next expected pictures, as many at once as leave the cores that draw enough, up to a page short of the budget.</summary>
+    void LoadAhead()
+    {
+        while (decoding.Count < (soon > 0 ? SoonAtOnce : AtOnce) && bytes - RoomBytes < AheadBytes && expected.TryDequeue(out var picture))
+        {
+            if (soon > 0) soon--;
+            else if (IsLarge(picture)) continue;
+            Request(picture);
+        }
     }
 
     public void Clear()
