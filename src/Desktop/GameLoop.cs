@@ -106,7 +106,8 @@ sealed unsafe class GameLoop(World world, Renderer renderer, Speakers speakers)
             if (point == lastRelease.Point && button.timestamp - lastRelease.Time < EchoNanoseconds) return;
 
             // What lies beyond the canvas is hidden by the bars, and must not be pressed through them.
-            if (Rect.Canvas.Contains(point)) world.Pointer.Down(point);
+            // A press can wait in the queue while a scene is built, and must not land on the new one.
+            if (Rect.Canvas.Contains(point)) world.Pointer.Down(point, AgeOf(button.timestamp));
             return;
         }
 
@@ -115,6 +116,13 @@ sealed unsafe class GameLoop(World world, Renderer renderer, Speakers speakers)
 
         // A lifted finger hovers over nothing.
         if (button.which == SDL_TOUCH_MOUSEID) world.Pointer.Cancel();
+    }
+
+    /// <summary>How long ago an event happened, from its stamp in nanoseconds.</summary>
+    static TimeSpan AgeOf(ulong timestamp)
+    {
+        var now = SDL_GetTicksNS();
+        return TimeSpan.FromTicks((long)((now - Math.Min(timestamp, now)) / 100));
     }
 
     // Sound stands still with the game, or the two would come back out of step.

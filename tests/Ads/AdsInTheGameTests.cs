@@ -1,3 +1,4 @@
+using Beltworks.Scenes;
 using Beltworks.Shell;
 
 namespace Beltworks.Tests;
@@ -70,6 +71,23 @@ public sealed class AdsInTheGameTests
 
         string[] secrets = [BuildSettings.AdAppKey, BuildSettings.AdBannerUnitId, BuildSettings.AdTestAppKey, BuildSettings.AdTestBannerUnitId, BuildSettings.AdTestInterstitialUnitId];
         Assert.DoesNotContain(log, line => secrets.Any(line.Contains));
+    }
+
+    [Fact]
+    public void NoSeriesIsPromotedInsideItself()
+    {
+        using var game = Rehearsal.Open("Menu").Wait(4);
+        var house = game.World.Persistent.Get<HouseAds>()!;
+        var keys = AllSeries.List.Select(series => series.Key).ToList();
+        for (var round = 0; round < 4; round++)
+        {
+            // The promotions come in turn, so the series after the one on the banner would be next.
+            var next = AllSeries.List[(keys.IndexOf(house.Banner!.Name) + 1) % keys.Count];
+            game.World.Scenes.Load(next.Scene);
+            var names = Enumerable.Range(0, 8).Select(_ => game.Wait(1).World.Persistent.Get<HouseAds>()!.Banner?.Name).ToList();
+            Assert.DoesNotContain(next.Key, names);
+            Assert.NotNull(house.Banner);
+        }
     }
 
     static bool HasBanner(Rehearsal game) => game.Find("KitBanner").Opacity > 0;

@@ -37,6 +37,29 @@ public sealed class ControlTests : EmptyScene
         Assert.Equal(clicks ? "0 click" : "", Logged(() => World.Pointer.Up(point)));
     }
 
+    [Theory]
+    [InlineData("in the scene before", "")]
+    [InlineData("in a queue while the scene opened", "")]
+    [InlineData("in the scene", "0 new click")]
+    public void APressThatBeganBeforeASceneOpenedNeverActsOnIt(string pressed, string clicks)
+    {
+        var point = new Vector2(200, 200);
+        AddButton().OnClick(Saying("old click"));
+        if (pressed == "in the scene before") World.Pointer.Down(point);
+
+        World.Scenes.Load(new SceneDefinition("Next", root =>
+        {
+            var face = root.Add("Button", 200, 200);
+            face.HitArea = Rect.Centered(100, 100);
+            face.Attach(new Button()).OnClick(Saying("new click"));
+        }));
+        Game.Wait(1);
+        if (pressed == "in a queue while the scene opened") World.Pointer.Down(point, TimeSpan.FromSeconds(1.5));
+        if (pressed == "in the scene") World.Pointer.Down(point, TimeSpan.FromSeconds(0.5));
+
+        Assert.Equal(clicks, Logged(() => World.Pointer.Up(point)));
+    }
+
     [Fact]
     public void APanelBlocksWhatLiesUnderIt()
     {

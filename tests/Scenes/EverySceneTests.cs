@@ -116,6 +116,27 @@ public abstract class EverySceneTests(string key) : IDisposable
     }
 
     [Fact]
+    public void AtTheLargestZoomTheDevicesStayLeftOfTheTrayAndClearOfTheHint()
+    {
+        var room = new Rect(0, Layout.TopBarHeight, Layout.Tray.X, Layout.HintY - Layout.HintClearance / 2 - Layout.TopBarHeight);
+        var slider = Game.Find("ZoomSlider").Get<Slider>()!;
+        Game.Slide(slider, slider.Max);
+        var child = new Monkey(Game) { Obedience = 1 };
+        var faults = new SortedSet<string>();
+        for (var press = 0; press < 40; press++)
+        {
+            child.Touch();
+            Game.Wait(1);
+            foreach (var part in Game.Controls.Where(control => control.Path.Contains("/Table/", StringComparison.Ordinal) && IsAtRest(control)))
+            {
+                if (part.HitBounds is { } area && !(area.X >= room.X && area.Y >= room.Y && area.Right <= room.Right && area.Bottom <= room.Bottom)) faults.Add($"{part.Path} at {area}");
+            }
+        }
+
+        Assert.True(slider.Value == slider.Max && faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
         var monkey = new Monkey(Game, seed: 2);
@@ -166,14 +187,29 @@ public abstract class EverySceneTests(string key) : IDisposable
     IEnumerable<string> FaultsOnScreen(DrawList list)
     {
         var controls = Game.Controls.Where(control => control.Path.StartsWith("Stage", StringComparison.Ordinal)).ToList();
-        if (controls.Count > 0 && Game.World.Find("Hint")?.Get<Label>() is { Text: "" }) yield return $"no hint beside {controls[0].Path}";
+        if (controls.Count > 0 && Game.World.Find("Hint") is { } hint && OpacityOf(hint.Parent!) > 0)
+        {
+            // While the stage shows, whatever plays, a line says what to do or what is going on.
+            if (hint.Get<Label>() is { Text: "" } || OpacityOf(hint) == 0) yield return $"no hint shows beside {controls[0].Path}";
+        }
+
         if (HandOverHint(list) is { } words) yield return $"the pointing hand covers the hint \"{words}\"";
+        if (HandOverControl(controls) is { } covered) yield return $"the pointing hand covers {covered}";
 
         foreach (var control in controls)
         {
             if (RestingSize(control) is var size && Math.Min(size.X, size.Y) < Layout.Fingertip - 0.5f) yield return $"{control.Path} is too small";
             if (!control.Path.Contains("/Table/") && control.HitBounds!.Value.Overlaps(Layout.BannerStrip)) yield return $"{control.Path} is in the banner strip";
         }
+    }
+
+    /// <summary>A control beside the one that glows, when the hand that points at it lies over that control. A part that the glowing one lies on is not beside it.</summary>
+    string? HandOverControl(List<SceneObject> controls)
+    {
+        if (Game.World.Find("KitNextHand") is not { IsActive: true, Opacity: > 0 } hand || Game.World.Find<Guide>()?.Target is not { } target) return null;
+        var area = hand.Get<Image>()!.Bounds.Transformed(hand.ToCanvas);
+        var middle = target.HitBounds?.Center ?? target.WorldPosition;
+        return controls.Find(control => control != target && control.Parent == target.Parent && control.HitBounds!.Value is var other && other.Overlaps(area) && !other.Contains(middle))?.Path;
     }
 
     /// <summary>The hint's words, when the hand that points at the next control lies over them.</summary>
@@ -187,11 +223,29 @@ public abstract class EverySceneTests(string key) : IDisposable
         return hand.Get<Image>()!.Bounds.Transformed(hand.ToCanvas).Overlaps(words) ? label.Text : null;
     }
 
+    /// <summary>Whether neither the part nor anything above it is moved by an animation.</summary>
+    static bool IsAtRest(SceneObject part)
+    {
+        for (var each = part; each is not null; each = each.Parent)
+        {
+            if (each.Pose is not { Offset: { X: 0, Y: 0 }, Rotation: 0, Scale: { X: 1, Y: 1 } }) return false;
+        }
+
+        return true;
+    }
+
+    static float OpacityOf(SceneObject shown)
+    {
+        var opacity = 1f;
+        for (var each = shown; each is not null; each = each.Parent) opacity *= each.Opacity;
+        return opacity;
+    }
+
     /// <summary>Without its animation and the player's zoom.</summary>
     static Vector2 RestingSize(SceneObject control)
     {
         var size = control.HitArea!.Value.Size;
-        for (var each = control; each is not null; each = each.Parent) size *= each.Name == "Table" ? Vector2.One : Vector2.Abs(each.Scale);
+        for (var each = control; each is not null; each = each.Parent) size *= each.Name is "Table" or "KitFit" ? Vector2.One : Vector2.Abs(each.Scale);
         return size;
     }
 }

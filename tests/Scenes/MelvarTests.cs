@@ -45,6 +45,21 @@ public class MelvarTests() : EverySceneTests("Melvar")
     }
 
     [Fact]
+    public void TaggedGrubsWearAMarkAndPopInTheTray()
+    {
+        int Count(string name) => Game.FindAll($"WormPanel/{name}").Count(each => each.IsActive);
+        CastOff().Tap("ClockUpButton").Wait(2).Tap("AddKillCount", "AddKillCount").Tap("ClockUpButton").Wait(0.5);
+        Assert.Equal((3, 2), (Count("Grub"), Count("TagMark")));
+
+        Game.Wait(1.3);
+        Assert.Equal((1, 0), (Count("Grub"), Count("TagMark")));
+        Assert.All(Game.FindAll("VormExplosionParticle").Where(each => each.IsActive), burst => Assert.True(Layout.Tray.Contains(burst.WorldPosition)));
+
+        Game.Wait(3);
+        Assert.Equal(3, Count("Grub"));
+    }
+
+    [Fact]
     public void ExplosionsAreDrawnByWeight()
     {
         var praxa = Game.Find<PraxaSystem>();

@@ -22,6 +22,17 @@ public class SunoroTests() : EverySceneTests("Sunoro")
     }
 
     [Fact]
+    public void TheBuildUpShowsHowFarItHasCome()
+    {
+        Game.Tap("Pick_Sunoro", "OnsaBase").Wait(1).Tap("OnsaHenshin");
+        var meter = Game.Find("KitChargeMeter");
+        var filled = new[] { 1, 4, 6 }.Select(seconds => Game.Wait(seconds).IsShown("KitChargeMeter") ? MathF.Round(meter.Get<ProgressBar>()!.Size, 1) : -1);
+
+        // From the first note to the burst, which hides it.
+        Assert.Equal([0.1f, 0.5f, -1], filled);
+    }
+
+    [Fact]
     public void ClosingTheForkSilencesATransformationButItsEffectsStillCome()
     {
         Game.Tap("Pick_Sunoro", "OnsaBase", "OnsaHenshin").Wait(2);

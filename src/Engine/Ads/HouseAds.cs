@@ -80,6 +80,8 @@ public sealed class HouseAds(IReadOnlyList<string> promotions) : Component, IAdN
 
     protected override void OnUpdate()
     {
+        // A scene that has just opened is not sold to the player who is in it.
+        if (BannerUnit is { Ad: { } shown } unit && IsOpen(shown.Name) && promotions.Count > 1) unit.Load();
         if (FullScreen is not { Format: AdFormat.RewardedVideo } video || isPaused) return;
         VideoSecondsLeft -= World.DeltaTime;
         if (VideoSecondsLeft > Deadline.Tolerance) return;
@@ -87,7 +89,15 @@ public sealed class HouseAds(IReadOnlyList<string> promotions) : Component, IAdN
         Close();
     }
 
-    internal AdInfo? Serve(AdFormat format) => promotions.Count == 0 ? null : new(format, promotions[served++ % promotions.Count]);
+    /// <summary>The next promotion in turn, passing over the open scene's own.</summary>
+    internal AdInfo? Serve(AdFormat format)
+    {
+        if (promotions.Count == 0) return null;
+        if (IsOpen(promotions[served % promotions.Count]) && promotions.Count > 1) served++;
+        return new(format, promotions[served++ % promotions.Count]);
+    }
+
+    bool IsOpen(string promotion) => World.Scenes.Current?.Name == promotion;
 
     internal void Open(AdInfo ad, Action closed)
     {

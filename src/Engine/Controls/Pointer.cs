@@ -7,6 +7,7 @@ public sealed class Pointer(World world)
     const float Slop = 12;
 
     Vector2 pressedAt;
+    SceneObject? pressedScene;
 
     public SceneObject? Hovered { get; private set; }
 
@@ -20,18 +21,25 @@ public sealed class Pointer(World world)
         if (Pressed is not null) Tell(Pressed, handler => handler.OnPointerDrag(point));
     }
 
-    public void Down(Vector2 point)
+    /// <summary>A press. One that waited in a queue while a scene opened was aimed at the scene before, and does nothing.</summary>
+    /// <param name="point">Where, on the canvas.</param>
+    /// <param name="age">How long ago the finger came down.</param>
+    public void Down(Vector2 point, TimeSpan age = default)
     {
         Release();
-        Pressed = Hovered = HitTest(point);
-        pressedAt = point;
+        Hovered = HitTest(point);
+        if (world.Platform.WallClock() - age < world.Scenes.OpenedAt) return;
+        Pressed = Hovered;
+        (pressedAt, pressedScene) = (point, world.Scenes.Root);
         Tell(Pressed, handler => handler.OnPointerDown(point));
     }
 
     public void Up(Vector2 point)
     {
         var pressed = Pressed;
-        var isClick = HitTest(point) == pressed || Vector2.Distance(point, pressedAt) <= Slop;
+
+        // A press that began in the scene before never acts on this one.
+        var isClick = pressedScene == world.Scenes.Root && (HitTest(point) == pressed || Vector2.Distance(point, pressedAt) <= Slop);
         Release();
         if (isClick && pressed is { IsActive: true }) Tell(pressed, handler => handler.OnPointerClick());
         Hovered = HitTest(point);

@@ -9,6 +9,9 @@ public sealed class SceneDirector(World world, IReadOnlyList<SceneDefinition> bu
 
     public SceneObject? Root { get; private set; }
 
+    /// <summary>The wall-clock time at which the open scene took the place of the one before.</summary>
+    public DateTime OpenedAt { get; private set; } = DateTime.MinValue;
+
     /// <summary>What the scene asked <see cref="Reload"/> to hand to its next self, such as the hero to start with.</summary>
     public string? Argument { get; private set; }
 
@@ -72,6 +75,7 @@ public sealed class SceneDirector(World world, IReadOnlyList<SceneDefinition> bu
         Root?.TearDown();
         world.Delivery.FollowScene(scene);
         (Current, Root, Argument) = (scene, root, argument);
+        OpenedAt = world.Platform.WallClock();
         Root.GoLive();
     }
 

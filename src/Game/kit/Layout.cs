@@ -8,6 +8,9 @@ public static class Layout
     public const float CaptionY = 108;
     public const float CaptionUnderTabsY = 140;
     public const float HintY = 528;
+
+    /// <summary>How far above <see cref="HintY"/> the devices stay, so that the hint's words are clear of them.</summary>
+    public const float HintClearance = 16;
     public const float ButtonsY = 590;
 
     /// <summary>The side of the smallest control.</summary>

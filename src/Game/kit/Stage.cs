@@ -9,6 +9,7 @@ public sealed class Stage
     readonly List<SceneObject> pickers = [];
     readonly Guide guide;
     readonly Label caption;
+    ButtonRow? tabs;
 
     internal Stage(SceneObject root, Series series)
     {
@@ -26,7 +27,9 @@ public sealed class Stage
         foreground.Always(() => foreground.Opacity = pickers.AnyActive() ? 0 : 1);
         Behind = foreground.Add("Behind", Layout.Center.X, Layout.Center.Y);
         var shaker = foreground.Add("KitShaker", Layout.Center.X, Layout.Center.Y);
-        Table = shaker.Add("Table");
+        var fit = shaker.Add("KitFit");
+        Table = fit.Add("Table");
+        fit.Attach(new Fit(Table, () => tabs is null ? Layout.TopBarHeight + 8 : Layout.TabsY + Layout.Fingertip / 2 + 8));
         Front = foreground.Add("Front", Layout.Center.X, Layout.Center.Y);
         Panel = foreground.Add("Panel");
         Fx = new(this, scenery, shaker, series);
@@ -67,7 +70,7 @@ public sealed class Stage
         get
         {
             caption.Object.At(Layout.Center.X, Layout.CaptionUnderTabsY);
-            return field ??= new(Panel, "KitTabs", Layout.TabsY, Layout.Fingertip);
+            return tabs ??= new(Panel, "KitTabs", Layout.TabsY, Layout.Fingertip);
         }
     }
 

@@ -35,7 +35,14 @@ public static class Buttons
             var ink = bright ? Ink.OnBright : Ink.Text;
             var iconRoom = icon is null ? 0 : IconRoom;
             if (icon is not null) face.AddIcon(icon, label == "" ? 0 : 26 - area.Width / 2, 0, 24, ink);
-            if (label != "") face.AddLabel("Label", label, iconRoom / 2, 0, LabelSize, area.Width - iconRoom - Margins).Color = ink;
+            if (label != "")
+            {
+                var words = face.AddLabel("Label", label, iconRoom / 2, 0, LabelSize, area.Width - iconRoom - Margins);
+                words.Color = ink;
+
+                // Light words keep a quiet ground of their own, so that no speck of a busy backdrop joins a letter where the plate is faint.
+                if (!bright) words.Halo = Ink.Night;
+            }
             return face.Wire(new Button { Dims = true });
         }
 

@@ -9,6 +9,11 @@ public sealed class Spectacle
     const double TransformationTime = 2.6;
     const float Dimness = 0.6f;
 
+    /// <summary>A charge at least this long shows how far it has come, so that a long wait has something to watch grow.</summary>
+    const double LongCharge = 2.5;
+
+    static readonly Vector2 MeterSize = new(300, 10);
+
     /// <summary>Keeps large flashes well under three a second.</summary>
     const double FlashGap = 0.5;
 
@@ -21,7 +26,9 @@ public sealed class Spectacle
     readonly SceneObject shaker, ripple, charge, rays, shade, hero, burst, flash, sparks, slash, bolt;
     readonly Duel duel;
     readonly LookAhead ahead;
+    readonly ProgressBar meter;
     double lastFlash = double.NegativeInfinity;
+    (double Start, double End) charging;
 
     internal Spectacle(Stage stage, SceneObject scenery, SceneObject shaker, Series series)
     {
@@ -53,6 +60,7 @@ public sealed class Spectacle
         sparks = front.Add("KitSparks");
         sparks.Attach(new ParticleSystem(new(Motes.Spark) { Burst = 22, Life = (0.3f, 0.7f), Speed = (120, 460), Drag = 0.9f, Size = (18, 42), Spin = (-300, 300) }));
         flash = front.AddFlash("KitFlash", Color.White);
+        meter = AddMeter(front);
     }
 
     /// <summary>Whether a hero has appeared, and has not been sent away since.</summary>
@@ -88,11 +96,26 @@ public sealed class Spectacle
         duel.Begin(with);
     }
 
-    /// <summary>Energy gathers for some seconds: the build-up to a transformation.</summary>
+    /// <summary>Energy gathers for some seconds: the build-up to a transformation. A long one fills a meter as it goes.</summary>
     public void Charge(Color color, double seconds)
     {
+        // A charge that carries on one still gathering keeps its start, so that the meter goes on filling.
+        var now = charge.World.Time;
+        charging = (charge.IsActiveSelf ? charging.Start : now, now + seconds);
         charge.Tinted(color).Replay();
         charge.After(seconds, charge.Hide);
+        meter.Color = color.Lighter(0.3f);
+    }
+
+    /// <summary>A bar under the hint that fills as a long charge gathers, and goes with the charge.</summary>
+    ProgressBar AddMeter(SceneObject front)
+    {
+        var below = Layout.HintY + 24 - Layout.Center.Y;
+        var holder = front.AddPanel("KitChargeMeter", Skins.Pill, new(-MeterSize.X / 2 - 3, below - MeterSize.Y / 2 - 3, MeterSize.X + 6, MeterSize.Y + 6), Ink.Night.Fade(0.8f));
+        var bar = holder.Attach(new ProgressBar(Skins.Pill, Rect.Centered(MeterSize.X, MeterSize.Y)));
+        holder.ShowWhile(() => charge.IsActiveSelf && charging.End - charging.Start >= LongCharge);
+        holder.Always(() => bar.Size = (float)((charge.World.Time - charging.Start) / (charging.End - charging.Start)));
+        return bar;
     }
 
     public void Explode(Color color)

@@ -31,7 +31,9 @@ public static class Backdrops
         var picture = scenery.AddPanel("KitBackdrop", Sprite.Solid, Rect.Canvas).Image;
         ObjectPair Pair(Sprite sprite, Sprite mote, Color color, float direction) => new([AddDrift(scenery, mote, color, direction).Hidden()], sprite);
 
-        bar.AddIcon("ImageMultiple", 796, Layout.TopBarHeight / 2, 24, Ink.Soft);
+        // The arrows and the picture between them sit in one faint well, so that the picture reads as their label and not as a third button.
+        bar.AddPanel("KitBackdropWell", Skins.Pill, new(726, 12, 140, Layout.TopBarHeight - 24), Ink.Soft.Fade(0.12f));
+        bar.AddIcon("ImageMultiple", 796, Layout.TopBarHeight / 2, 18, Ink.Soft.Fade(0.6f));
         scenery.Attach(new MapManager
         {
             objectPairs =

@@ -32,10 +32,11 @@ public static class MenuStage
         dialogs.Order = bar.Order + 1;
         List<SeriesCard> cards = [.. series.Select((each, i) => new SeriesCard(shelf.Add(each.Key, Places[i].X, Places[i].Y), dialogs, each, i * Beat))];
 
-        bar.AddButton("Quit", "Quit", "Power", TopBar.Place(10, 104)).OnClick(root.Host(new QuitApplication()).QuitApp);
+        // Nothing that can be pressed lies under a scene's Menu button, and Quit lies under nothing that a scene can press: a double tap on Menu must not end the game.
+        bar.AddButton("Quit", "Quit", "Power", TopBar.Place(384, 104)).OnClick(root.Host(new QuitApplication()).QuitApp);
         if (cards.Count > 0)
         {
-            bar.AddButton("Reset", "", "DeleteOutline", TopBar.Place(122, 52)).OnClick(MenuDialogs.AddResetQuestion(dialogs, cards[0].Manager).Show);
+            bar.AddButton("Reset", "", "DeleteOutline", TopBar.Place(324, 52)).OnClick(MenuDialogs.AddResetQuestion(dialogs, cards[0].Manager).Show);
         }
 
         var done = AddDownloadAll(bar.Add("DownloadAll"), cards);
@@ -61,14 +62,14 @@ public static class MenuStage
     static Button AddDownloadAll(SceneObject group, List<SeriesCard> cards)
     {
         var status = group.Add("Status").Hidden();
-        var start = group.AddButton("downloadAllButton", "Download all", "DownloadMultiple", TopBar.Place(182, 182), bright: true);
-        var done = status.AddButton("downloadCompleteButton", "Done", "Check", TopBar.Place(574, 108)).OnClick(status.Hide);
+        var start = group.AddButton("downloadAllButton", "Download all", "DownloadMultiple", TopBar.Place(134, 182), bright: true);
+        var done = status.AddButton("downloadCompleteButton", "Done", "Check", TopBar.Place(690, 108)).OnClick(status.Hide);
         done.Object.Hidden().Moving(Motions.Pop).OnShown(group.AddSound("AllDone", Sfx.Chime()).Play);
 
         // Every card opens its panel for its download. In a run the cards themselves show the progress instead.
         start.OnClick(() => cards.Select(card => card.Panel.Holder).Hide(), done.Object.Hide, status.Show);
-        var bar = status.AddBar("sceneLoadProgressBar", new(380, 38, 180, 10), Ink.Chosen);
-        var text = status.AddLabel("sceneLoadProgressText", "", 378, 20, 16, 310, Align.Left);
+        var bar = status.AddBar("sceneLoadProgressBar", new(500, 38, 180, 10), Ink.Chosen);
+        var text = status.AddLabel("sceneLoadProgressText", "", 498, 20, 16, 310, Align.Left);
         group.Attach(new DownloadAllManager
         {
             sceneManagers = [.. cards.Select(card => card.Manager)],
@@ -88,9 +89,9 @@ public static class MenuStage
 
     static void AddOfflineSign(SceneObject bar)
     {
-        var sign = bar.AddPanel("NoConnection", Skins.Pill, new(696, 13, 164, 34), Color.Hex(0x5a1420)).Hidden();
-        sign.AddIcon("WifiOff", -60, 0, 20);
-        sign.AddLabel("Label", "No connection", 14, 0, 16);
+        var sign = bar.AddPanel("NoConnection", Skins.Pill, new(10, 13, 116, 34), Color.Hex(0x5a1420)).Hidden();
+        sign.AddIcon("WifiOff", -38, 0, 20);
+        sign.AddLabel("Label", "Offline", 12, 0, 16);
         bar.Host(new InternetChecker { Check = sign });
     }
 }

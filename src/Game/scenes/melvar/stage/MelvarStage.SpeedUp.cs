@@ -12,7 +12,7 @@ public sealed partial class MelvarStage
         var grub = Jungle.In(Grub)["grub"];
         var worms = tray.Add("WormPanel", 0, 100).Moving(Motions.Pop).Hidden();
         worms.AddLabel("Title", "Gloom grubs are near!", 0, -82, 19);
-        for (var i = -1; i <= 1; i++) worms.AddImage("Grub", grub, i * 96, 10).Fitted(90, 120).Moving(Lights.Beating(7, 1.3 + i * 0.2));
+        SceneObject[] grubs = [.. Enumerable.Range(-1, 3).Select(i => worms.Add("GrubSpot", i * 96, 10).AddImage("Grub", grub).Fitted(90, 120).Moving(Lights.Beating(7, 1.3 + i * 0.2)))];
 
         var counter = tray.Add("KillCountPanel", 0, 100).Moving(Motions.Pop).Hidden();
         counter.AddLabel("Title", "Grubs tagged", 0, -82, 19);
@@ -27,12 +27,13 @@ public sealed partial class MelvarStage
         var blast = Sound("VormExplosionSound", Sfx.Blast("grub"));
         blast.Volume = 0.6f;
 
+        var bursts = stage.Panel.Add("KitGrubBursts");
         var system = stage.Backstage.Host(new PraxaSystem
         {
             VormExplosionParticle =
             [
-                AddExplosion(Motes.Flame, Palette.Orange, 190, 0), AddExplosion(Motes.Spark, Palette.Lime, -210, -40),
-                AddExplosion(Motes.Petal, Palette.Pink, 20, -90), AddExplosion(Motes.Icon("Butterfly"), Palette.Cyan, -40, 60),
+                AddExplosion(bursts, Motes.Flame, Palette.Orange, 190, 0), AddExplosion(bursts, Motes.Spark, Palette.Lime, -210, -40),
+                AddExplosion(bursts, Motes.Petal, Palette.Pink, 20, -90), AddExplosion(bursts, Motes.Icon("Butterfly"), Palette.Cyan, -40, 60),
             ],
             VormExplosionChances = [4, 3, 2, 1],
             VormExplosionSound = blast,
@@ -57,6 +58,7 @@ public sealed partial class MelvarStage
         });
         system.ClockUpLoopSound.Object.MoveTo(system.LoopHeader);
         system.Exploded.Add(stage.Fx.Shake, () => hasStruck = true);
+        AddPopping(system, grubs);
         tray.AddLabel("Quiet", "The jungle is quiet, for now.", 0, 130, 18, 280).Object.ShowWhile(() => !system.IsClockUp && !worms.IsActiveSelf);
         AddRush(stage.Behind.Add("KitRush").ShowWhile(() => system.IsClockUp));
 
@@ -67,10 +69,49 @@ public sealed partial class MelvarStage
         return system;
     }
 
-    ParticleSystem AddExplosion(Sprite mote, Palette palette, float x, float y)
+    /// <summary>
+    /// The tagged grubs in the tray wear a mark until they pop, and each burst goes off at one of them, where the player is looking.
+    /// They crawl back a while after the last.
+    /// </summary>
+    void AddPopping(PraxaSystem system, SceneObject[] grubs)
     {
-        var place = stage.Front.Add("VormExplosionParticle", x, y).Hidden();
-        place.Order = 2;
+        const double ReturnTime = 2.5;
+        var (popped, lastPop) = (0, double.NegativeInfinity);
+        for (var i = 0; i < grubs.Length; i++)
+        {
+            var index = i;
+            var mark = grubs[i].Parent!.Add("TagMark").Moving(Motions.Pulsing(0.6, 0.35f));
+            mark.AddIcon("Crosshairs", 0, 4, 64, Palette.Red.Glow);
+            mark.ShowWhile(() => grubs[index].IsActiveSelf && !system.IsClockUp && index < system.KillCount);
+        }
+
+        var places = system.VormExplosionParticle!.Select(particles => (particles.Object, Home: particles.Object.Position)).ToArray();
+        system.Exploded.Add(() =>
+        {
+            // A burst that no tagging led to goes off on the stage.
+            var grub = system.WormPanel.IsActive ? grubs[Math.Min(popped, grubs.Length - 1)] : null;
+            foreach (var (place, home) in places)
+            {
+                if (grub is null) place.Position = home;
+                else place.WorldPosition = grub.WorldPosition;
+            }
+
+            if (grub is null) return;
+            grub.Hide();
+            (popped, lastPop) = (popped + 1, stage.World.Time);
+        });
+        grubs[0].Parent!.Parent!.Always(() =>
+        {
+            if (popped == 0 || stage.World.Time - lastPop < ReturnTime) return;
+            grubs.Show();
+            popped = 0;
+        });
+    }
+
+    ParticleSystem AddExplosion(SceneObject bursts, Sprite mote, Palette palette, float x, float y)
+    {
+        // Over the tray, since they go off at its grubs.
+        var place = bursts.Add("VormExplosionParticle", Layout.Center.X + x, Layout.Center.Y + y).Hidden();
         Color[] colors = [palette.Glow, palette.Light];
         return place.Attach(
             new ParticleSystem(new(mote) { Burst = 50, Speed = (80, 700), Drag = 0.9f, Size = (30, 90), Spin = (-300, 300), Colors = colors }));

@@ -13,12 +13,12 @@ sealed record Valve(Item Item, Item Hero, string Word, string Emblem, string Lin
         new("Joker", "CardsPlaying", "Shuffle the stars"),
         new("Metal", "Anvil", "Rivets and rings"),
         new("Trigger", "Target", "Right on the mark"),
-        new("Prism", "DiamondStone", "Seven colours fly"),
-        new("Eternal", "Infinity", "The clock never stops"),
-        new("Skull", "Skull", "Rattle the bones"),
-        new("Accelerate", "Speedometer", "Needle to the top"),
-        new("Trial", "FlagCheckered", "One more lap"),
-        new("Engine", "Engine", "Pistons pounding"),
+        new("Prism", "DiamondStone", "Seven colours fly", Body: 0xff5fc8),
+        new("Eternal", "Infinity", "The clock never stops", Body: 0x00c8a0),
+        new("Skull", "Skull", "Rattle the bones", Body: 0x30343f),
+        new("Accelerate", "Speedometer", "Needle to the top", Body: 0x8a0030),
+        new("Trial", "FlagCheckered", "One more lap", Body: 0x3040c0),
+        new("Engine", "Engine", "Pistons pounding", Body: 0xb87333),
     ];
 
     static readonly Look[] LetterLooks =
@@ -58,14 +58,23 @@ sealed record Valve(Item Item, Item Hero, string Word, string Emblem, string Lin
         .Append(Make(Memory.Extreme, new("Extreme", "WhiteBalanceSunny"), 0xffa52a, "sun"))
         .ToDictionary(valve => valve.Item.Name);
 
-    sealed record Look(string Word, string Emblem, string Line = "");
+    /// <param name="Body">
+    /// A valve's own colour, where its light is that of another valve: the memories' lights come in pairs, and two valves of one colour would
+    /// differ only by their emblems. The light stays as the trim.
+    /// </param>
+    sealed record Look(string Word, string Emblem, string Line = "", int? Body = null);
 
     /// <summary>The same memory in the shape that only the maximum slot takes.</summary>
     public Valve AsFuse() => this with { Item = Art.MakeItem("fuse", $"Side_{Item.Name}", Word, Item.Palette, Emblem) };
 
     static Valve Make(string name, Look look, int light, string shape)
     {
-        var palette = light == 0xffffff ? Palette.Silver.And(Palette.Gold) : Palette.Of(light);
+        var palette = (look.Body, light) switch
+        {
+            ({ } body, _) when shape == "valve" => Palette.Of(body, light == 0xffffff ? 0xefc04c : light),
+            (_, 0xffffff) => Palette.Silver.And(Palette.Gold),
+            _ => Palette.Of(light),
+        };
         var item = new Item(name, look.Word, Art.In(palette, look.Emblem, name[..1])[shape], palette);
         var (crests, visors) = (Enum.GetValues<Crest>(), Enum.GetValues<Visor>());
 

@@ -68,18 +68,21 @@ public sealed partial class SunoroStage
         return device;
     }
 
-    /// <summary>Makes a part the transformation button. Until the device is open, a press falls through to what lies under it.</summary>
+    /// <summary>
+    /// Makes a part the transformation button. Until the device is open, a press falls through to what lies under it.
+    /// The hero of the last press is sent away first, or the new charge would go with it.
+    /// </summary>
     Button AddHenshin(SceneObject part, Motion motion)
     {
-        var button = part.Pressable(() => manager.Henshin(), () => stage.Fx.Revert(), () => stage.Fx.Sparks(part, Hero?.Palette.Glow ?? Color.White)).Moves(motion);
+        var button = part.Pressable(() => stage.Fx.Revert(), () => manager.Henshin(), () => stage.Fx.Sparks(part, Hero?.Palette.Glow ?? Color.White)).Moves(motion);
         button.Enabled = false;
         part.Always(() => part.Image.TakesInput = button.Enabled);
         return button;
     }
 
-    /// <summary>The song that carries a transformation up to its burst.</summary>
+    /// <summary>The song that carries a transformation up to its burst. The energy gathers from its first note, so that the wait shows its progress.</summary>
     AudioSource AddSong(string name, Timing timing, Instrument lead, string words) =>
-        stage.Backstage.AddSound(name, Sounds.PlayedBy(lead).Song(words, timing.Removal));
+        stage.Backstage.AddSound(name, Sounds.PlayedBy(lead).Song(words, timing.Removal)).OnPlay(() => stage.Fx.Charge(Hero?.Palette.Glow ?? Color.White, timing.Removal));
 
     /// <summary>The burst that the hero steps out of. It hides itself, so that it can show again.</summary>
     SceneObject AddBomb(Item who, Sprite mote)
