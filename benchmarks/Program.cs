@@ -1,3 +1,4 @@
+using System.Globalization;
 using Beltworks.Benchmarks;
 using Beltworks.Scenes;
 
@@ -9,6 +10,12 @@ switch (args)
         break;
     case ["window", .. var keys]:
         using (var game = new WindowedGame()) game.Measure([.. AllSeries.List.Where(series => keys is [] || keys.Contains(series.Key))]);
+        break;
+    case ["first", .. var keys]:
+        FirstSpectacle.Measure([.. AllSeries.List.Where(series => keys is [] || keys.Contains(series.Key))]);
+        break;
+    case ["first-here", var key, var width, var height]:
+        FirstSpectacle.RunHere(AllSeries.List.Single(series => series.Key == key), int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture));
         break;
     case ["launch", var gameFile]:
         Launches.Measure(gameFile);

@@ -18,13 +18,15 @@ sealed class WindowedGame : IDisposable
     readonly Rehearsal game;
     readonly Presenter presenter;
 
-    public WindowedGame()
+    /// <param name="size">The window's, in pixels; by default the canvas's at the display's scale.</param>
+    public WindowedGame(Vector2? size = null)
     {
         NativeHeap.GiveBackLargeBlocks();
         var media = new MediaLibrary();
         var content = ContentSource.For(Folders.Content, "");
         media.Mount(builtIn = Bundle.Open(Path.Combine(Folders.Content, content.Catalogue.Find(Catalogue.BuiltIn)!.FileName)));
         window = Window.Open(media);
+        if (size is { } pixels) window.Resize(pixels);
         game = Rehearsal.Open(BuiltInScenes.Menu, platform => platform with { Media = media, Content = content, Audio = new Mixer(media) });
         presenter = new(game.World, window.Renderer);
     }
@@ -56,6 +58,33 @@ sealed class WindowedGame : IDisposable
         var peaks = new List<double>();
         while (peaks.Count * all.Count * 2 < SceneChanges) peaks.Add(all.Max(Visit));
         Console.WriteLine($"Most resident MB in each round of scene changes: {string.Join(", ", peaks.Select(peak => $"{peak:0}"))}");
+    }
+
+    /// <summary>
+    /// From the menu, opens the scene and follows the hints, drawing every frame, until a transformation or finisher fills the stage.
+    /// Returns the frame times from the press that set it off until it has played, and how many pictures were not ready when they showed.
+    /// </summary>
+    public (List<double> Frames, int Unready)? FirstSpectacle(Series series)
+    {
+        FrameRate(60);
+        game.World.Delivery.Download(series.Key);
+        game.World.Delivery.WaitForTransfers();
+        Open(series);
+        var monkey = new Monkey(game) { Obedience = 0.9 };
+        for (var press = 0; press < MostPresses; press++)
+        {
+            var (frames, unready) = (new List<double>(), window.Renderer.Textures.Unready);
+            monkey.Touch();
+            for (var step = 0; step < Rehearsal.StepsPerSecond / 2; step++)
+            {
+                frames.Add(Timing.Milliseconds(Frame));
+                if (game.World.Find<Guide>() is not { IsUpstaged: true }) continue;
+                for (var rest = 0; rest < SpectacleFrames; rest++) frames.Add(Timing.Milliseconds(Frame));
+                return (frames, window.Renderer.Textures.Unready - unready);
+            }
+        }
+
+        return null;
     }
 
     public void Dispose()

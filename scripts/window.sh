@@ -22,9 +22,9 @@ await() {
   done
 }
 
-# The screen is as large as the canvas, so the coordinates are those that ./rehearse prints.
+# The screen is as large as the canvas, so the coordinates are those that ./rehearse prints. start_screen WIDTHxHEIGHT makes it larger.
 start_screen() {
-  Xvfb -displayfd 3 -screen 0 1280x720x24 -noreset 3>"$scratch/display" 2>/dev/null &
+  Xvfb -displayfd 3 -screen 0 "${1:-1280x720}x24" -noreset 3>"$scratch/display" 2>/dev/null &
   screen_id=$!
   await "the virtual screen" test -s "$scratch/display"
   export DISPLAY=:$(<"$scratch/display")

@@ -4,6 +4,9 @@ namespace Beltworks.Desktop;
 sealed class Presenter(World world, Renderer renderer)
 {
     readonly DrawList list = new(world.Platform.Media);
+
+    /// <summary>With how many of their pictures have been asked for.</summary>
+    readonly List<(LookAhead Ahead, int Asked)> lookAheads = [];
     SceneObject? drawnScene;
     bool isDrawing;
 
@@ -21,6 +24,7 @@ sealed class Presenter(World world, Renderer renderer)
             world.Guard(ExpectPictures);
         }
 
+        AskForNewlyWanted();
         world.Draw(list);
         renderer.Plan(list);
         ShowDrawn();
@@ -28,6 +32,18 @@ sealed class Presenter(World world, Renderer renderer)
         isDrawing = true;
         if (!isBehind) ShowDrawn();
         if (isNewScene) world.Log.Info($"Opened {drawnScene?.Name}.");
+    }
+
+    /// <summary>A picture said to be wanted soon while the scene runs is decoded at once, beside the rest.</summary>
+    void AskForNewlyWanted()
+    {
+        for (var i = 0; i < lookAheads.Count; i++)
+        {
+            var (ahead, asked) = lookAheads[i];
+            if (ahead.Later.Count == asked) continue;
+            for (var next = asked; next < ahead.Later.Count; next++) renderer.Textures.Request(ahead.Later[next]);
+            lookAheads[i] = (ahead, ahead.Later.Count);
+        }
     }
 
     void ShowDrawn()
@@ -38,14 +54,43 @@ sealed class Presenter(World world, Renderer renderer)
         renderer.Textures.EndFrame();
     }
 
+    /// <summary>
+    /// Every picture that the scene's images hold or are given later, in the order to load them: the typefaces, what is on the screen,
+    /// what is wanted soon, and then the rest, those a single hidden object keeps from the screen first: a part's other looks, or the
+    /// next step of a device. Within each, the largest first: they are the ones whose decoding would be felt.
+    /// </summary>
+    /// <returns>The pictures, how many of the first are on the screen, and how many are on the screen or wanted soon.</returns>
+    internal static (List<Recipe> Pictures, int Shown, int Urgent) PicturesOf(params IEnumerable<SceneObject> roots)
+    {
+        var objects = roots.SelectMany(root => root.Subtree()).ToList();
+        var soon = objects.SelectMany(each => each.Components).OfType<LookAhead>().ToList();
+        var soonObjects = soon.SelectMany(each => each.Object.Subtree()).ToHashSet();
+        static IEnumerable<Sprite> Largest(IEnumerable<Sprite> sprites) =>
+            sprites.OrderByDescending(sprite => sprite.Box.Width * sprite.Box.Height * sprite.Density * sprite.Density);
+        static IEnumerable<Sprite> SpritesOf(IEnumerable<SceneObject> some) => some.SelectMany(each => each.Components).OfType<IDrawable>().SelectMany(drawn => drawn.Pictures);
+
+        var shown = Largest(SpritesOf(objects.Where(each => each.IsActive)));
+        var wanted = Largest(SpritesOf(soonObjects).Concat(soon.SelectMany(each => each.Later)));
+        static int HiddenLevels(SceneObject some)
+        {
+            var count = 0;
+            for (var each = some; each is not null; each = each.Parent) count += each.IsActiveSelf ? 0 : 1;
+            return count;
+        }
+
+        var rest = objects.GroupBy(HiddenLevels).OrderBy(group => group.Key).SelectMany(group => Largest(SpritesOf(group)));
+        var onScreen = new Recipe[] { Typeface.Bold, Typeface.Halo, Typeface.Regular }.Concat(shown).DistinctBy(picture => picture.Key).ToList();
+        var first = onScreen.Concat(wanted).DistinctBy(picture => picture.Key).ToList();
+        return ([.. first.Concat(rest).DistinctBy(picture => picture.Key)], onScreen.Count, first.Count);
+    }
+
     void ExpectPictures()
     {
         drawnScene = world.Scenes.Root!;
-        var images = drawnScene.Subtree().Concat(world.Persistent.Subtree()).SelectMany(each => each.Components).OfType<Image>();
-
-        // The largest first: they are the ones whose decoding would be felt.
-        var sprites = images.Select(image => image.Sprite).OfType<Sprite>().OrderByDescending(sprite => sprite.Box.Width * sprite.Box.Height * sprite.Density * sprite.Density);
-        renderer.Textures.Expect([Typeface.Bold, Typeface.Halo, Typeface.Regular, .. sprites]);
+        var (pictures, shown, urgent) = PicturesOf(drawnScene, world.Persistent);
+        renderer.Textures.Expect(pictures, shown, urgent);
+        lookAheads.Clear();
+        lookAheads.AddRange(drawnScene.Subtree().Concat(world.Persistent.Subtree()).SelectMany(each => each.Components).OfType<LookAhead>().Select(ahead => (ahead, ahead.Later.Count)));
 
         // The old scene is all garbage now, and a pause is never noticed less than here. A plain collection keeps
         // the room it frees, so the heap that pictures and clips are read into grew from scene to scene; this one gives it back.

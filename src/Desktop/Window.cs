@@ -41,6 +41,14 @@ sealed unsafe class Window : IDisposable
         return new(media, Rect.Canvas.Size, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    /// <summary>Waits until the window has the size, so that the next frame is drawn at it.</summary>
+    public void Resize(Vector2 size)
+    {
+        SDL_SetWindowSize(handle, (int)size.X, (int)size.Y);
+        SDL_SyncWindow(handle);
+        SDL_PumpEvents();
+    }
+
     public void Dispose()
     {
         Renderer.Dispose();

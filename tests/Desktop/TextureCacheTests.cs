@@ -42,6 +42,64 @@ public sealed class TextureCacheTests : IDisposable
         }
     }
 
+    [Fact]
+    public void LoadsTheNextScenesPicturesAheadWhateverTheLastOneLeft()
+    {
+        // The last scene's large pictures, which the next one shows too, fill more than three quarters of the budget.
+        static Sprite Square(string name, int side) => new(name, new(0, 0, side, side), () => $"""<rect width="{side}" height="{side}" fill="#0a0"/>""") { Density = 1 };
+        var kept = Enumerable.Range(0, 5).Select(each => Square($"kept{each}", 2000 + each)).ToList();
+        var added = Enumerable.Range(0, 3).Select(each => Square($"added{each}", 100 + each)).ToList();
+        lock (Screenshot.OneAtATime)
+        {
+            using var window = Window.OpenOffscreen(new BakeCache(folder));
+            var textures = window.Renderer.Textures;
+            textures.BudgetBytes = 100 << 20;
+            textures.Expect(kept);
+            foreach (var picture in kept) Assert.NotNull(textures.Get(picture));
+            textures.EndFrame();
+
+            textures.Expect([.. kept, .. added]);
+            var unready = textures.Unready;
+            for (var frame = 0; textures.IsLoadingAhead && frame < 2000; frame++)
+            {
+                textures.EndFrame();
+                Thread.Sleep(5);
+            }
+
+            foreach (var picture in added) Assert.NotNull(textures.Get(picture));
+            Assert.Equal(unready, textures.Unready);
+        }
+    }
+
+    [Fact]
+    public void OpensWithWhatIsShownAndLoadsWhatIsWantedSoonWhateverItsSize()
+    {
+        // The one on the screen, a large one and a small one wanted soon, and a large one that only might show.
+        static Sprite Square(string name, int side) => new(name, new(0, 0, side, side), () => $"""<rect width="{side}" height="{side}" fill="#a0a"/>""") { Density = 1 };
+        var (shown, soonLarge, soonSmall, later) = (Square("shown", 300), Square("soonLarge", 1200), Square("soonSmall", 200), Square("later", 1100));
+        lock (Screenshot.OneAtATime)
+        {
+            using var window = Window.OpenOffscreen(new BakeCache(folder));
+            var textures = window.Renderer.Textures;
+            textures.Expect([shown, soonLarge, soonSmall, later], shown: 1, urgent: 3);
+            var unready = textures.Unready;
+            Assert.NotNull(textures.Get(shown));
+            for (var frame = 0; textures.IsLoadingAhead && frame < 2000; frame++)
+            {
+                textures.EndFrame();
+                Thread.Sleep(5);
+            }
+
+            Assert.NotNull(textures.Get(soonLarge));
+            Assert.NotNull(textures.Get(soonSmall));
+            Assert.Equal(unready, textures.Unready);
+
+            // During play, a picture with a texture of its own is made only when it shows.
+            Assert.NotNull(textures.Get(later));
+            Assert.Equal(unready + 1, textures.Unready);
+        }
+    }
+
     sealed class CountingMedia(IMediaSource inner) : IMediaSource
     {
         readonly Dictionary<string, int> reads = [];

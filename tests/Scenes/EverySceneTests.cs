@@ -1,4 +1,5 @@
 using Beltworks.Baker;
+using Beltworks.Desktop;
 using Beltworks.Scenes;
 
 namespace Beltworks.Tests;
@@ -34,6 +35,10 @@ public abstract class EverySceneTests(string key) : IDisposable
             if (!declared.Contains(clip.Key)) faults.Add($"{source.Object.Path} played a clip that the stage does not declare");
         };
 
+        // The window loads these ahead, and any other picture holds up the frame that first shows it. Most of all, the hero of a transformation.
+        var ahead = Presenter.PicturesOf(Game.Root, Game.World.Persistent).Pictures.Select(picture => picture.Key).ToHashSet();
+        var wanted = Game.Root.Subtree().SelectMany(each => each.Components).OfType<LookAhead>().ToList();
+        var heroes = new[] { "KitSpectacle/KitHero", "KitDuel/Monster", "KitDuel/Striker/Picture" }.Select(name => Game.FindAll(name).Single()).ToList();
         var monkey = new Monkey(Game);
         var list = new DrawList(Game.World.Platform.Media);
         for (var press = 0; press < Presses; press++)
@@ -44,6 +49,11 @@ public abstract class EverySceneTests(string key) : IDisposable
             foreach (var quad in list.Quads)
             {
                 if (quad.Texture is Sprite sprite && !declared.Contains(sprite.Key)) faults.Add($"{sprite.Name} is drawn but not declared");
+            }
+
+            foreach (var hero in heroes)
+            {
+                if (hero.IsActive && hero.Image.Sprite is { } picture && !ahead.Contains(picture.Key) && !wanted.Any(each => each.Later.Contains(picture))) faults.Add($"{picture.Name} is shown as {hero.Name} but was not loaded ahead");
             }
 
             if (press % 5 == 0) faults.UnionWith(FaultsOnScreen(list));

@@ -6,26 +6,12 @@ sealed unsafe class Bitmap : IDisposable
     /// <summary>The byte order that software GL draws fastest.</summary>
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
-    /// <summary>Larger pictures are backdrops and the like, which no fan would fit, and which would take long to measure.</summary>
-    const int MostFannedTexels = 1 << 20;
-
-    /// <summary>Smaller pictures are seldom drawn large enough for a fan to pay.</summary>
-    const int FewestFannedTexels = 128;
-
     /// <summary>No smaller copies are made than this.</summary>
     const int SmallestSide = 8;
 
-    Bitmap(SDL_Surface* surface, (int Columns, int Rows)? cells, Vector2 rim)
+    Bitmap(SDL_Surface* surface)
     {
         Surface = surface;
-        var pixels = new ReadOnlySpan<uint>((void*)surface->pixels, surface->w * surface->h);
-        if (rim != default) Middle = Coverage.Plain(pixels, surface->w, surface->h, rim);
-        Patches = Coverage.Patches(pixels, surface->w, surface->h);
-        if (cells is var (columns, rows)) Grid = new(columns, rows, Coverage.Inked(pixels, surface->w, surface->h, columns, rows), new(surface->w, surface->h));
-        IsOpaque = !pixels.ContainsAnyExceptInRange(0xff000000u, uint.MaxValue);
-        Steepness = Coverage.Steepest(pixels, surface->w, surface->h, Renderer.SoftestStep);
-        if (Patches is not null && cells is null && Math.Min(surface->w, surface->h) >= FewestFannedTexels && surface->w * surface->h <= MostFannedTexels)
-            Fan = Coverage.Fan(pixels, surface->w, surface->h, Patches);
         Levels = new SDL_Surface*[] { surface };
     }
 
@@ -34,30 +20,12 @@ sealed unsafe class Bitmap : IDisposable
     /// <summary>The picture, then its smaller copies if it goes on a page, each half the one before.</summary>
     public SDL_Surface*[] Levels { get; private set; }
 
-    public Rect[]? Patches { get; }
-
-    /// <summary>See <see cref="Coverage.Fan"/>.</summary>
-    public Piece[]? Fan { get; }
-
-    /// <summary>For a picture that is drawn a cell at a time.</summary>
-    public Grid? Grid { get; }
-
-    public bool IsOpaque { get; }
-
-    /// <summary>See <see cref="Coverage.Steepest"/>.</summary>
-    public int Steepness { get; }
-
-    /// <summary>See <see cref="Coverage.Plain"/>.</summary>
-    public Plain? Middle { get; }
-
     public bool GoesOnPage => Surface->w <= Page.MostSide && Surface->h <= Page.MostSide;
 
     /// <summary>Null for bytes that are no picture. Safe from any thread.</summary>
     /// <param name="png">The picture's file.</param>
     /// <param name="halve">Whether to keep it at half its size, in each direction.</param>
-    /// <param name="cells">How many columns and rows of cells it has, for a picture that is drawn a cell at a time.</param>
-    /// <param name="rim">For a picture whose rim keeps its size when it is stretched, the rim's width and height as shares of the picture's.</param>
-    public static Bitmap? Decode(byte[]? png, bool halve = false, (int Columns, int Rows)? cells = null, Vector2 rim = default)
+    public static Bitmap? Decode(byte[]? png, bool halve = false)
     {
         if (png is not { Length: > 0 }) return null;
         SDL_Surface* surface;
@@ -74,7 +42,7 @@ sealed unsafe class Bitmap : IDisposable
 
         // After premultiplying, so that no dark fringe creeps in from the clear texels.
         if (halve && (surface = Halved(surface, destroy: true)) is null) return null;
-        var bitmap = new Bitmap(surface, cells, rim);
+        var bitmap = new Bitmap(surface);
         if (bitmap.GoesOnPage) bitmap.Levels = Smaller(surface);
         return bitmap;
     }

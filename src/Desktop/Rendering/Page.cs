@@ -2,7 +2,7 @@ namespace Beltworks.Desktop;
 
 /// <summary>
 /// A texture that many small pictures share, so that a button, its icon and the next button can go in one draw call.
-/// Filled row by row and never emptied: it goes when its last picture does.
+/// Filled row by row. Once its last picture goes, it is filled anew from the top or freed.
 /// </summary>
 sealed unsafe class Page : IDisposable
 {
@@ -16,9 +16,9 @@ sealed unsafe class Page : IDisposable
 
     (int X, int Y, int RowHeight) cursor;
 
-    public Page(SDL_Renderer* renderer)
+    public Page(GpuTexture maker)
     {
-        Handle = GpuTexture.Create(renderer, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Side, Side);
+        Handle = maker.Create(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Side, Side);
     }
 
     public static long Bytes => 4L * Side * Side;
@@ -56,6 +56,18 @@ sealed unsafe class Page : IDisposable
         fixed (uint* pixels = rimmed) Sdl.Check(SDL_UpdateTexture(Handle, &area, (nint)pixels, 4 * width));
         Count++;
         return true;
+    }
+
+    /// <summary>The share of its rows that are taken, from 0 to 1.</summary>
+    public double Filled => (double)(cursor.Y + cursor.RowHeight) / Side;
+
+    /// <summary>Whether nothing has been put on it since it was made or emptied.</summary>
+    public bool IsEmpty => cursor == default;
+
+    /// <summary>Makes room from the top again, once it holds no picture. What it held stays until it is drawn over, unseen.</summary>
+    public void Empty()
+    {
+        if (Count == 0) cursor = default;
     }
 
     public void Dispose() => SDL_DestroyTexture(Handle);

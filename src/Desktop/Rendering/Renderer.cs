@@ -33,7 +33,7 @@ sealed unsafe class Renderer : IDisposable
     readonly SDL_Vertex[] vertices = new SDL_Vertex[4 * BatchQuads];
     readonly DrawOrder<DrawState, Corners> order = new();
 
-    /// <summary>Sets GL to drawing what it has been handed; null where the renderer is not GL's.</summary>
+    /// <summary>Sets software GL to drawing what it has been handed, while the rest is handed over; null where GL is not software.</summary>
     readonly delegate* unmanaged<void> flush;
     SDL_FRect picture;
     float zoom;
@@ -48,11 +48,12 @@ sealed unsafe class Renderer : IDisposable
     public Renderer(SDL_Window* window, IMediaSource media)
     {
         Handle = Sdl.Check(SDL_CreateRenderer(window, (byte*)null));
-        Textures = new(Handle, media);
+        var maker = new GpuTexture(Handle);
+        Textures = new(maker, media);
         SDL_SetRenderLogicalPresentation(Handle, (int)Rect.Canvas.Width, (int)Rect.Canvas.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
         SDL_SetRenderTextureAddressMode(Handle, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         SDL_SetRenderDrawColor(Handle, 0, 0, 0, 255);
-        if (SDL_GetRendererName(Handle)?.StartsWith("opengl", StringComparison.Ordinal) == true) flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush"u8);
+        if (maker.IsSoftwareGl) flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush"u8);
     }
 
     public SDL_Renderer* Handle { get; }
@@ -109,7 +110,7 @@ sealed unsafe class Renderer : IDisposable
         for (var run = 0; run < order.RunCount; run++)
         {
             Draw(order.StateOf(run), order.QuadsOf(run));
-            if ((run == 0 || (run + 1) % part == 0) && run + 1 < order.RunCount) StartDrawing();
+            if (flush is not null && (run == 0 || (run + 1) % part == 0) && run + 1 < order.RunCount) StartDrawing();
         }
 
         ClipTo(null);

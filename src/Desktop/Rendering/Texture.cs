@@ -13,7 +13,8 @@ sealed unsafe class Texture : IDisposable
 
     static readonly Rect Whole = new(0, 0, 1, 1);
 
-    readonly SDL_Renderer* renderer;
+    /// <summary>Null on a page, where all the copies are made beforehand.</summary>
+    readonly GpuTexture? maker;
     readonly SDL_Texture*[] levels = new SDL_Texture*[LevelCount];
 
     /// <summary>Where on its texture each copy lies, from 0 to 1.</summary>
@@ -21,10 +22,9 @@ sealed unsafe class Texture : IDisposable
 
     readonly Vector2 size;
 
-    public Texture(SDL_Renderer* renderer, Bitmap bitmap)
+    public Texture(GpuTexture maker, Bitmap bitmap)
     {
-        this.renderer = renderer;
-        (Patches, Fan, Grid, IsOpaque, Middle, Steepness) = (bitmap.Patches, bitmap.Fan, bitmap.Grid, bitmap.IsOpaque, bitmap.Middle, bitmap.Steepness);
+        this.maker = maker;
         var surface = bitmap.Surface;
         size = new(surface->w, surface->h);
         levels[0] = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, surface->w, surface->h);
@@ -32,9 +32,8 @@ sealed unsafe class Texture : IDisposable
     }
 
     /// <param name="places">Where <see cref="Page.TryAdd"/> put each of the bitmap's levels.</param>
-    public Texture(Bitmap bitmap, IReadOnlyList<(Page Page, SDL_Rect Place)> places)
+    public Texture(IReadOnlyList<(Page Page, SDL_Rect Place)> places)
     {
-        (Patches, Fan, IsOpaque, Middle, Steepness) = (bitmap.Patches, bitmap.Fan, bitmap.IsOpaque, bitmap.Middle, bitmap.Steepness);
         size = new(places[0].Place.w, places[0].Place.h);
         Pages = [.. places.Select(each => each.Page)];
         for (var level = 0; level < LevelCount; level++)
@@ -51,21 +50,24 @@ sealed unsafe class Texture : IDisposable
     /// <summary>The pages that it shares, if any, once for each of its levels.</summary>
     public Page[]? Pages { get; }
 
+    /// <summary>Set once it is found, which may be after the picture is first drawn.</summary>
+    public Analysis Analysis { get; set; } = Analysis.None;
+
     /// <summary>See <see cref="Coverage"/>.</summary>
-    public Rect[]? Patches { get; }
+    public Rect[]? Patches => Analysis.Patches;
 
     /// <summary>See <see cref="Coverage.Fan"/>.</summary>
-    public Piece[]? Fan { get; }
+    public Piece[]? Fan => Analysis.Fan;
 
-    public Grid? Grid { get; }
+    public Grid? Grid => Analysis.Grid;
 
-    public bool IsOpaque { get; }
+    public bool IsOpaque => Analysis.IsOpaque;
 
     /// <summary>See <see cref="Coverage.Steepest"/>.</summary>
-    public int Steepness { get; }
+    public int Steepness => Analysis.Steepness;
 
     /// <summary>See <see cref="Coverage.Plain"/>.</summary>
-    public Plain? Middle { get; }
+    public Plain? Middle => Analysis.Middle;
 
     public long LastDrawn { get; set; }
 
@@ -105,13 +107,13 @@ sealed unsafe class Texture : IDisposable
     SDL_Texture* Halve(SDL_Texture* whole)
     {
         var half = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (whole->w + 1) / 2, (whole->h + 1) / 2);
-        SDL_SetRenderTarget(renderer, half);
+        SDL_SetRenderTarget(maker!.Renderer, half);
         SDL_SetTextureBlendMode(whole, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_SetTextureScaleMode(whole, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        SDL_RenderTexture(renderer, whole, null, null);
-        SDL_SetRenderTarget(renderer, null);
+        SDL_RenderTexture(maker!.Renderer, whole, null, null);
+        SDL_SetRenderTarget(maker!.Renderer, null);
         return half;
     }
 
-    SDL_Texture* Create(SDL_TextureAccess access, int width, int height) => GpuTexture.Create(renderer, access, width, height);
+    SDL_Texture* Create(SDL_TextureAccess access, int width, int height) => maker!.Create(access, width, height);
 }

@@ -1,29 +1,68 @@
+using System.Diagnostics;
+
 namespace Beltworks.Desktop;
 
 /// <summary>The textures of the open scene, by recipe key, within a budget. Pictures are decoded on other threads.</summary>
-sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
+sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 {
     /// <summary>
     /// A picture drawn within this many frames is still in use, if only now and then: a string of bulbs that blinks, or a typeface
     /// that some frames do without. Freed, it would be decoded again as soon as it shows, and the frame that shows it would wait.
+    /// A picture loaded ahead rests as long from when it arrives, so that it is still there when it first shows.
     /// </summary>
     public const int RestingFrames = 120;
 
-    /// <summary>Beyond this, the pictures that were drawn longest ago make way, once they have rested.</summary>
-    public long BudgetBytes { get; set; } = 48 << 20;
+    /// <summary>How many pictures decode at once while loading ahead during play. More would take the cores that draw.</summary>
+    const int AtOnce = 2;
 
-    /// <summary>Loading ahead stops here, so that it never pushes anything out.</summary>
-    long AheadBytes => BudgetBytes * 3 / 4;
+    /// <summary>How many of those wanted soon decode at once, in the first frames of a scene, before anything calls for speed.</summary>
+    const int SoonAtOnce = 4;
+
+    /// <summary>A frame hands over no more arrived pictures than fit in this time, but always one.</summary>
+    const double UploadMilliseconds = 2;
+
+    /// <summary>Pictures are packed onto pages with some room lost at the end of each row.</summary>
+    const double PagePacking = 0.85;
 
     /// <summary>Null stands for a picture that the media do not have.</summary>
     readonly Dictionary<string, Texture?> textures = [];
-    readonly Dictionary<string, Task<Bitmap?>> decoding = [];
+    readonly Dictionary<string, Decoding> decoding = [];
+
+    /// <summary>Pictures uploaded before their analysis was found, each held until it is.</summary>
+    readonly List<(Texture Texture, Bitmap Bitmap, Task<Analysis?> Analysis)> analysing = [];
     readonly Queue<Recipe> expected = [];
     readonly List<Page> pages = [];
+
+    /// <summary>Empty pages, made at the opening of a scene or emptied there, so that no later frame waits for one to be made.</summary>
+    readonly Stack<Page> spares = [];
     readonly uint[] scratch = new uint[(Page.MostSide + 2 * Page.Rim) * (Page.MostSide + 2 * Page.Rim)];
     long bytes;
     long frame;
     bool halves = true;
+
+    /// <summary>How many of the first expected pictures are wanted soon: they are loaded whatever their size.</summary>
+    int soon;
+
+    /// <summary>
+    /// Beyond this, the pictures that were drawn longest ago make way, once they have rested. A large scene's first frame alone
+    /// draws some 60 MB, with the typefaces and the pages; at 96 MB, the largest scenes held 345 to 350 MB.
+    /// </summary>
+    public long BudgetBytes { get; set; } = 80 << 20;
+
+    /// <summary>Whether a picture that a frame waits for waits for its analysis too, so that a single frame is drawn as the game settles on.</summary>
+    internal bool WaitsForAnalysis { get; set; }
+
+    /// <summary>Whether expected pictures are still to be decoded or handed over.</summary>
+    internal bool IsLoadingAhead => expected.Count > 0 || decoding.Count > 0;
+
+    /// <summary>How many pictures a frame found not yet on the graphics card, and so made the frame wait.</summary>
+    internal int Unready { get; private set; }
+
+    /// <summary>What the pages made so far still have room for: the spares, and the rest of the one being filled.</summary>
+    long RoomBytes => spares.Count * Page.Bytes + (pages is [.., var last] ? (long)((1 - last.Filled) * Page.Bytes) : 0);
+
+    /// <summary>Loading ahead stops here, a page short of the budget, so that it never pushes anything out.</summary>
+    long AheadBytes => BudgetBytes - Page.Bytes;
 
     /// <summary>Starts decoding a picture, unless it is here or on its way.</summary>
     public void Request(Recipe picture)
@@ -31,7 +70,10 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
         if (!textures.ContainsKey(picture.Key) && !decoding.ContainsKey(picture.Key))
         {
             var rim = picture is Sprite framed && Math.Max(framed.Border, framed.Rim) is > 0 and var width ? new Vector2(width / framed.Box.Width, width / framed.Box.Height) : default;
-            decoding[picture.Key] = Decode(media.ReadIntact(picture), halves && picture is Sprite { Density: >= 2 }, picture is Typeface ? (Typeface.Columns, Typeface.Rows) : null, rim);
+            var (png, halve, cells) = (media.ReadIntact(picture), IsHalved(picture), picture is Typeface ? (Typeface.Columns, Typeface.Rows) : ((int, int)?)null);
+            var bitmap = Task.Run(() => Bitmap.Decode(png, halve));
+            var analysis = bitmap.ContinueWith(decoded => decoded.Result is { } done ? Analysis.Of(done.Surface, cells, rim) : null, TaskScheduler.Default);
+            decoding[picture.Key] = new(bitmap, analysis);
         }
     }
 
@@ -45,9 +87,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     {
         if (zoom <= 1 == halves) return;
         halves = zoom <= 1;
-        var waiting = expected.ToArray();
+        var (waiting, wanted) = (expected.ToArray(), soon);
         Expect([]);
-        foreach (var picture in waiting) expected.Enqueue(picture);
+        Expect(waiting, 0, wanted);
     }
 
     /// <summary>Waits for the picture if it must.</summary>
@@ -55,6 +97,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
     {
         if (!textures.TryGetValue(picture.Key, out var texture))
         {
+            Unready++;
             Request(picture);
             texture = Upload(picture.Key);
         }
@@ -63,8 +106,15 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
         return texture;
     }
 
-    /// <summary>Frees all other pictures, and lets <see cref="EndFrame"/> fetch these before they are drawn.</summary>
-    public void Expect(IReadOnlyList<Recipe> pictures)
+    /// <summary>
+    /// Frees all other pictures, loads the first of these now, and lets <see cref="EndFrame"/> fetch the rest, in this order, before they
+    /// are drawn. The pages that they will need are made now too, as making a page takes some tens of milliseconds: that holds up the
+    /// scene's opening, where a pause is expected, rather than a frame of play. What is wanted soon follows in the first frames, whatever
+    /// its size, as a player takes a second or more to set off anything; after it, only pictures that go on a page are loaded ahead.
+    /// </summary>
+    /// <param name="shown">How many of the first are loaded now, as far as the budget lets them: what is on the screen.</param>
+    /// <param name="urgent">How many of the first are on the screen or wanted soon.</param>
+    public void Expect(IReadOnlyList<Recipe> pictures, int shown = 0, int urgent = 0)
     {
         var keys = pictures.Select(picture => picture.Key).ToHashSet();
         foreach (var key in decoding.Keys.ToList()) Upload(key);
@@ -77,53 +127,155 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
 
         expected.Clear();
         foreach (var picture in pictures) expected.Enqueue(picture);
+        var needed = PagesAhead(pictures);
+        while (spares.Count > needed) FreePage(spares.Pop());
+        while (spares.Count < needed)
+        {
+            spares.Push(new(maker));
+            bytes += Page.Bytes;
+        }
+
+        // Side by side on all the cores, then each handed over in turn.
+        var now = new List<Recipe>();
+        for (var estimate = bytes - RoomBytes; now.Count < shown && estimate < AheadBytes && expected.TryDequeue(out var picture); now.Add(picture))
+        {
+            estimate += textures.ContainsKey(picture.Key) ? 0 : EstimatedBytes(picture);
+        }
+
+        foreach (var picture in now) Request(picture);
+        foreach (var picture in now)
+        {
+            if (decoding.ContainsKey(picture.Key)) Upload(picture.Key);
+        }
+
+        soon = Math.Max(0, urgent - now.Count);
+        LoadAhead();
     }
 
     /// <summary>Loads a frame's share of the expected pictures, and keeps to the budget. Never waits.</summary>
     public void EndFrame()
     {
-        const int AtOnce = 4;
+        var start = Stopwatch.GetTimestamp();
         foreach (var (key, task) in decoding)
         {
-            if (task.IsCompleted) Upload(key);
+            if (!task.Analysis.IsCompleted) continue;
+            Upload(key);
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds >= UploadMilliseconds) break;
         }
 
-        if (bytes > AheadBytes) expected.Clear();
-        while (decoding.Count < AtOnce && expected.TryDequeue(out var picture)) Request(picture);
+        analysing.RemoveAll(each =>
+        {
+            if (!each.Analysis.IsCompleted) return false;
+            Finish(each.Texture, each.Bitmap, each.Analysis);
+            return true;
+        });
+
+        LoadAhead();
+        while (bytes > BudgetBytes && spares.TryPop(out var spare)) FreePage(spare);
         while (bytes > BudgetBytes && Stalest() is { } key) Free(key);
         frame++;
     }
 
-    public void Clear() => Expect([]);
+    /// <summary>Starts decoding the next expected pictures, as many at once as leave the cores that draw enough, up to a page short of the budget.</summary>
+    void LoadAhead()
+    {
+        while (decoding.Count < (soon > 0 ? SoonAtOnce : AtOnce) && bytes - RoomBytes < AheadBytes && expected.TryDequeue(out var picture))
+        {
+            if (soon > 0) soon--;
+            else if (IsLarge(picture)) continue;
+            Request(picture);
+        }
+    }
 
-    static Task<Bitmap?> Decode(byte[]? png, bool halve, (int, int)? cells, Vector2 rim) => Task.Run(() => Bitmap.Decode(png, halve, cells, rim));
+    public void Clear()
+    {
+        Expect([]);
+        foreach (var (texture, bitmap, analysis) in analysing) Finish(texture, bitmap, analysis);
+        analysing.Clear();
+        while (spares.TryPop(out var spare)) FreePage(spare);
+    }
 
+    /// <summary>Waits for the analysis, if it must, and lets the bitmap go.</summary>
+    static void Finish(Texture texture, Bitmap bitmap, Task<Analysis?> analysis)
+    {
+        texture.Analysis = analysis.Result ?? Analysis.None;
+        bitmap.Dispose();
+    }
+
+    bool IsHalved(Recipe picture) => halves && picture is Sprite { Density: >= 2 };
+
+    /// <summary>How many pages the pictures that are loaded ahead will fill, from their recipes, as they are not decoded yet.</summary>
+    int PagesAhead(IReadOnlyList<Recipe> pictures)
+    {
+        var (own, paged) = (bytes - spares.Count * Page.Bytes, 0L);
+        foreach (var picture in pictures)
+        {
+            if (textures.ContainsKey(picture.Key)) continue;
+            if (IsLarge(picture)) own += EstimatedBytes(picture);
+            else paged += EstimatedBytes(picture);
+            var count = (int)Math.Ceiling(paged / (double)Page.Bytes);
+            if (own + count * Page.Bytes >= AheadBytes) return count;
+        }
+
+        return (int)Math.Ceiling(paged / (double)Page.Bytes);
+    }
+
+    /// <summary>The size that a recipe's picture will be kept at, in texels.</summary>
+    (int Width, int Height) SizeOf(Recipe picture)
+    {
+        if (picture is not Sprite sprite) return (int.MaxValue / 4, 1);
+        var scale = sprite.Density / (IsHalved(sprite) ? 2 : 1);
+        return ((int)Math.Ceiling(sprite.Box.Width * scale), (int)Math.Ceiling(sprite.Box.Height * scale));
+    }
+
+    /// <summary>Whether it will have a texture of its own. A typeface does.</summary>
+    bool IsLarge(Recipe picture) => SizeOf(picture) is var (width, height) && (width > Page.MostSide || height > Page.MostSide);
+
+    /// <summary>What it will take of the budget; on a page, with its smaller copies, each a quarter of the one before, its rims, and the room lost in packing.</summary>
+    long EstimatedBytes(Recipe picture)
+    {
+        // A typeface's size is known only once it is decoded: about half a page.
+        if (picture is Typeface) return Page.Bytes / 2;
+        var (width, height) = SizeOf(picture);
+        return IsLarge(picture) ? 4L * width * height : (long)((width + 2.0 * Page.Rim) * (height + 2.0 * Page.Rim) * 4 * 4 / 3 / PagePacking);
+    }
+
+    /// <summary>Waits for the picture to be decoded, if it must, but not for its analysis unless <see cref="WaitsForAnalysis"/>.</summary>
     Texture? Upload(string key)
     {
         decoding.Remove(key, out var task);
-        using var bitmap = task!.Result;
+        var bitmap = task!.Bitmap.Result;
         var texture = textures[key] = bitmap is null ? null : Make(bitmap);
-        bytes += texture?.Bytes ?? 0;
+        if (texture is null) return null;
+        bytes += texture.Bytes;
+        texture.LastDrawn = frame;
+        if (WaitsForAnalysis || task.Analysis.IsCompleted) Finish(texture, bitmap!, task.Analysis);
+        else analysing.Add((texture, bitmap!, task.Analysis));
         return texture;
     }
 
     Texture Make(Bitmap bitmap)
     {
-        if (!bitmap.GoesOnPage) return new(renderer, bitmap);
+        if (!bitmap.GoesOnPage) return new(maker, bitmap);
         var places = new List<(Page, SDL_Rect)>(bitmap.Levels.Length);
         foreach (var surface in bitmap.Levels)
         {
             if (pages is not [.., var page] || !page.TryAdd(surface, scratch, out var place))
             {
-                pages.Add(page = new(renderer));
-                bytes += Page.Bytes;
+                if (!spares.TryPop(out page))
+                {
+                    page = new(maker);
+                    bytes += Page.Bytes;
+                }
+
+                pages.Add(page);
                 page.TryAdd(surface, scratch, out place);
             }
 
             places.Add((page, place));
         }
 
-        return new(bitmap, places);
+        return new(places);
     }
 
     /// <summary>Null when all have been drawn lately.</summary>
@@ -146,8 +298,18 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IMediaSource media)
         foreach (var page in texture?.Pages ?? [])
         {
             if (page.Count > 0 || !pages.Remove(page)) continue;
-            bytes -= Page.Bytes;
-            page.Dispose();
+
+            // Kept for the pictures to come; the budget frees it if they never do.
+            page.Empty();
+            spares.Push(page);
         }
     }
+
+    void FreePage(Page page)
+    {
+        bytes -= Page.Bytes;
+        page.Dispose();
+    }
+
+    readonly record struct Decoding(Task<Bitmap?> Bitmap, Task<Analysis?> Analysis);
 }

@@ -12,5 +12,7 @@ public sealed class ProgressBar(Sprite fill, Rect area) : Component, IDrawable
 
     public Color Color { get; set; } = Color.White;
 
+    public IEnumerable<Sprite> Pictures => [fill];
+
     public void Draw(DrawList list, in Pen pen) => list.Add(fill, area with { Width = area.Width * Size }, pen.Tinted(Color));
 }

@@ -24,6 +24,8 @@ public sealed class LightningBolt(Sprite beam) : Component, IDrawable
 
     public float Width { get; set; } = 5;
 
+    public IEnumerable<Sprite> Pictures => [beam];
+
     /// <summary>How far it strays from the straight line, as a share of its length.</summary>
     public float Chaos { get; set; } = 0.14f;
 

@@ -12,6 +12,8 @@ public sealed class ParticleSystem(Emission emission) : Component, IDrawable
 
     public Emission Emission { get; set; } = emission;
 
+    public IEnumerable<Sprite> Pictures => [Emission.Sprite];
+
     /// <summary>Whether it plays by itself whenever it is shown.</summary>
     public bool PlaysWhenShown { get; init; }
 

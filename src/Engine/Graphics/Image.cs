@@ -18,6 +18,8 @@ public class Image(Sprite? sprite = null) : Component, IDrawable
 
     public Rect Bounds => Area ?? Sprite?.Bounds ?? default;
 
+    public IEnumerable<Sprite> Pictures => Sprite is null ? [] : [Sprite];
+
     public void Draw(DrawList list, in Pen pen)
     {
         if (Sprite is null) return;

@@ -18,4 +18,7 @@ public interface IDrawable
     bool Enabled { get; }
 
     void Draw(DrawList list, in Pen pen);
+
+    /// <summary>The pictures that it draws as it is now, so that they can be loaded before they show.</summary>
+    IEnumerable<Sprite> Pictures => [];
 }

@@ -31,6 +31,7 @@ internal sealed class Duel
     {
         monsters = [.. foes.Select(foe => Art[foe.ToString().ToLowerInvariant()])];
         root = parent.Add("KitDuel").Fleeting(2.2).Hidden();
+        root.Attach(new LookAhead()).Add(monsters);
         fought = parent.World.Jitter.Next(monsters.Length);
         var blast = root.AddSound("KitBlast", Sfx.Blast());
         blast.Volume = 0.45f;

@@ -25,6 +25,7 @@ public sealed class Spectacle
 
     readonly SceneObject shaker, ripple, charge, rays, shade, hero, burst, flash, sparks, slash, bolt;
     readonly Duel duel;
+    readonly LookAhead ahead;
     readonly ProgressBar meter;
     double lastFlash = double.NegativeInfinity;
     (double Start, double End) charging;
@@ -38,6 +39,10 @@ public sealed class Spectacle
         // Over the scene's own effects, which are added later.
         var front = stage.Front.Add("KitSpectacle");
         front.Order = 1;
+
+        // The big moments fill the stage at once, so their pictures are loaded right after those on the screen.
+        ahead = front.Attach(new LookAhead());
+        ripple.Attach(new LookAhead());
         charge = front.AddWhirl("KitCharge", Color.White, series.Mote);
         shade = front.AddMarker("KitShade").Moving(Dimming).Fleeting(TransformationTime);
 
@@ -64,7 +69,13 @@ public sealed class Spectacle
     /// <summary>Whether a transformation or a finisher is being shown over the device.</summary>
     public bool FillsStage => shade.IsActive;
 
-    /// <summary>The hero bursts forth, and then stays in the corner until <see cref="Revert"/>.</summary>
+    /// <summary>
+    /// Heroes and items that <see cref="Transform"/> and <see cref="Finisher"/> may bring on, so that their pictures are ready before they burst
+    /// forth. Cast while the stage is built, they load with the scene; later, at once, so cast them a moment ahead.
+    /// </summary>
+    public void Cast(params IEnumerable<Item> heroes) => ahead.Add(heroes.Select(each => each.Picture));
+
+    /// <summary>The hero bursts forth, and then stays in the corner until <see cref="Revert"/>. A hero not <see cref="Cast"/> may keep the first frame waiting.</summary>
     public void Transform(Item who)
     {
         hero.Image.Sprite = who.Picture;

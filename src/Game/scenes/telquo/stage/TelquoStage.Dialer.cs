@@ -38,6 +38,7 @@ public sealed partial class TelquoStage
         var sounds = stage.Backstage.Add("DialerSounds");
         SceneObject Tone(string name, Clip clip, Action effect) => sounds.AddSound(name, clip).OnPlay(() => speaker.Animate(Motions.Swell), effect).Object;
         var secrets = SecretNumbers.ToDictionary(each => each.Code, each => PhoneArt.MakeItem("badge", each.Code, each.Label, each.Palette, each.Icon));
+        stage.Fx.Cast(secrets.Values);
         var dialer = stage.Backstage.Host(new PhoneDialer
         {
             enterAudioSource = Tone("enterAudioSource", Sfx.Ring("dialer", 0.45), () => Broadcast(Palette.Teal.Glow, 2)),

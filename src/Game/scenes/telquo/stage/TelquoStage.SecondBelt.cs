@@ -6,6 +6,7 @@ public sealed partial class TelquoStage
     Device AddSecondBelt()
     {
         var hero = Helmets.Hero("Echo", "Echo", Crest.Halo, Visor.Goggles, Palette.Violet.And(Palette.Cyan), "Microphone");
+        stage.Fx.Cast(hero);
         var (art, icons) = (new ArtSheet("telquo/second-belt").In(hero.Palette, "Microphone"), PhoneArt.In(hero.Palette, "Microphone"));
         var (voice, glow) = (Voice with { Announcer = new(Speaker.Machine, Effect: VoiceEffect.Echo) }, hero.Palette.Glow);
         var weapon = hero with { Picture = art["blaster"] };

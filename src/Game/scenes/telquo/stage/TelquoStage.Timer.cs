@@ -6,6 +6,7 @@ public sealed partial class TelquoStage
     {
         const int Seconds = (int)TelquoAxelController.CountTime;
         var fast = Helmets.Hero("FastTelquo", "Fast Telquo", Crest.Wings, Visor.Band, Palette.Yellow.And(Palette.Cyan), "Timer");
+        stage.Fx.Cast(fast);
         var fastMemory = PhoneArt.In(fast.Palette, "Timer")["memory"];
         Sprite Arrow(string icon) => PhoneArt.In(fast.Palette, icon)["arrow"];
 

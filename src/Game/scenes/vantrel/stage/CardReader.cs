@@ -119,6 +119,8 @@ sealed class CardReader
 
     void Draw(Card card)
     {
+        // In hand, a card is a press or two from showing its figure.
+        fx.Cast(card.Figure);
         Held = card;
         controls.Values.Hide();
         controls[card.Stem].Show();

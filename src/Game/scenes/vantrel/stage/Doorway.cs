@@ -40,6 +40,9 @@ sealed class Doorway
     public void Welcome(Card card)
     {
         light.Tint = card.Glow;
+
+        // The door opens for a second first: time enough to decode the hero, which there are too many of to load with the scene.
+        fx.Cast(card.Figure);
         door.Replay();
         fx.Charge(card.Glow, OpensAfter);
         door.After(OpensAfter, () => fx.Transform(card.Figure));

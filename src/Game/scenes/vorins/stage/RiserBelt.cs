@@ -88,6 +88,7 @@ sealed class RiserBelt
         var (stem, motto, palette, emblem, crest, isPremium) = Deck[place];
         var item = Art.MakeItem("card", stem, stem.Replace('_', ' '), isPremium ? palette : palette.And(Palette.Silver), emblem);
         var hero = Helmets.Hero(stem, item.Label, crest, Visor.Band, palette, emblem);
+        fx.Cast(hero);
         var card = new RiserCard(
             Body.AddMarker($"{stem}_Card"),
             sounds.AddSound($"{stem}_Set", isPremium ? Voices.Laser.Song($"{item.Label}! A rare card!", 5) : Voices.Laser.Call($"{item.Label}!")),

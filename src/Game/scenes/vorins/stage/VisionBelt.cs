@@ -59,6 +59,7 @@ sealed class VisionBelt
         var (stem, label, palette, emblem, visor) = Looks[place];
         var item = Art.MakeItem("core", stem, label, palette, emblem);
         var hero = Helmets.Hero(stem, label, Crest.Halo, visor, palette.And(Palette.Violet), emblem);
+        fx.Cast(hero);
         var socket = new Slot(Body, $"{stem}_Socket", new(110 * place - 152, place == 1 ? 88 : 84, 84, 84)) { Entry = new(0, 70) };
         var core = new VisionCore(
             Controller: Body.AddMarker($"{stem}_Controller"),

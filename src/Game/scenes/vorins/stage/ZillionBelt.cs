@@ -82,6 +82,7 @@ sealed class ZillionBelt
             var call = sounds.AddSound($"{label}_Set", Sfx.Coin(label).Then(Voices.Zillion.Call($"{label} coin!")));
             var song = sounds.AddSound($"{label}_Song", Voices.Zillion.Song($"Ten, a hundred, a thousand! A zillion in {label}!", 6));
             var hero = Helmets.Hero(label, label, Crest.Crown, Visor.Cross, Palette.Green.And(palette), emblem);
+            fx.Cast(hero);
             slots.Add((item, hero, song, picture));
             tray.Add(item, Clear, drop.ListImpact, arm.ListImpact, call.Play, loop.Play).MarkWhile(() => picture.IsActive);
         }

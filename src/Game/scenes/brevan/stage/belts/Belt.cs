@@ -56,6 +56,8 @@ abstract class Belt
 
     public void Pick(SeedLook look)
     {
+        // A seed's hero shows only after the lock-on and the cut: time enough to decode it, which there are too many of to load with the scene.
+        Fx.Cast(look.Hero);
         Insert(look);
         Belts.Greet(look);
     }

@@ -94,7 +94,7 @@ sealed class DesireBelt
     /// <summary>Adds a tile to the tray, for an item that calls up a hero.</summary>
     public void Offer(Item item, Sprite hero, Action insert)
     {
-        heroes[item] = item with { Picture = hero };
+        Fx.Cast(heroes[item] = item with { Picture = hero });
         Tray.Add(item, insert).MarkWhile(() => Slots[L].Item == item || Slots[R].Item == item);
     }
 

@@ -6,6 +6,7 @@ static class PoisonVial
     public static void Add(DesireBelt belt)
     {
         var poison = BuckleLooks.Art.MakeItem("Spiked", "Poison", "Poison", Palette.Lime.And(Palette.Purple), "BottleTonicSkull");
+        belt.Fx.Cast(poison);
         var cloud = belt.Body.AddFlames("PoisonCloud", poison.Palette.Glow).Fleeting(1.6);
         var sounds = belt.Calls;
 
