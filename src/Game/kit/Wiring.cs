@@ -45,6 +45,23 @@ public static class Wiring
         return source;
     }
 
+    /// <summary>
+    /// The first entry whose object is shown, whoever showed it: how a look reads which item a component holds, rather than what the
+    /// stage's last tap put in. By index, since conditions ask it in every frame.
+    /// </summary>
+    public static bool TryFirstShown<T>(this IReadOnlyList<T> entries, Func<T, SceneObject> marker, out T found)
+    {
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (!marker(entries[i]).IsActive) continue;
+            found = entries[i];
+            return true;
+        }
+
+        found = default!;
+        return false;
+    }
+
     sealed class Watcher : Component
     {
         public List<Action> Rules { get; } = [];

@@ -70,18 +70,7 @@ sealed class RiserBelt
     public SceneObject Body => device.Body;
 
     /// <summary>The card whose marker the riser reads, whoever showed it.</summary>
-    Item? Loaded
-    {
-        get
-        {
-            foreach (var (item, marker) in deck)
-            {
-                if (marker.IsActive) return item;
-            }
-
-            return null;
-        }
-    }
+    Item? Loaded => deck.TryFirstShown(static card => card.Marker, out var card) ? card.Item : null;
 
     RiserCard AddCard(Tray tray, int place)
     {

@@ -57,18 +57,8 @@ sealed class ZillionBelt
     public SceneObject Body => device.Body;
 
     /// <summary>The coin whose picture is in the slot, whoever showed it.</summary>
-    (Item Coin, Item Hero, AudioSource Song, SceneObject Picture)? Inserted
-    {
-        get
-        {
-            foreach (var slot in slots)
-            {
-                if (slot.Picture.IsActive) return slot;
-            }
-
-            return null;
-        }
-    }
+    (Item Coin, Item Hero, AudioSource Song, SceneObject Picture)? Inserted =>
+        slots.TryFirstShown(static slot => slot.Picture, out var slot) ? slot : null;
 
     Tray AddCoins()
     {
