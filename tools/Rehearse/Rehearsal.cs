@@ -57,7 +57,7 @@ public sealed partial class Rehearsal : IDisposable
     {
         var scene = Find(name);
         var mount = BakedBundles.For(name);
-        return new(scene, platform => adjust?.Invoke(mount(platform)) ?? mount(platform), listener, isBaked: true);
+        return new(scene, platform => adjust is null ? mount(platform) : adjust(mount(platform)), listener, isBaked: true);
     }
 
     /// <summary>Opens a scene that a test builds itself.</summary>
