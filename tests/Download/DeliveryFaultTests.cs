@@ -79,13 +79,14 @@ public sealed class DeliveryFaultTests : IDisposable
     [Fact]
     public void AnEarlierTryThatFailsDoesNotSpoilALaterOne()
     {
-        // The trickle fails five seconds after it begins, and the later try, begun after half of that, holds for four seconds of silence.
+        // The trickle fails at its deadline, some six seconds after it begins. The later try, begun three and a half seconds in, is
+        // silent until then, well within its stall limit, and has as long again to finish, which leaves room for a busy machine.
         shop.Quit();
-        shop.Source = shop.Source with { StallLimit = TimeSpan.FromSeconds(4), LeastRate = 400_000 };
+        shop.Source = shop.Source with { StallLimit = TimeSpan.FromSeconds(6), LeastRate = 4_000_000 };
         shop.Origin.Fault = Fault.Trickle;
         shop.Game.Tap("Vorins/downloadButton");
         shop.Until(() => shop.Origin.Requests == 2);
-        Thread.Sleep(2500);
+        Thread.Sleep(3500);
 
         shop.Origin.Fault = Fault.Stall;
         shop.Game.Tap("ClosePanel", "Vorins/downloadButton");
