@@ -67,6 +67,21 @@ public class ClipBakerTests
         Assert.True(Loudness.Of(faintWords[48000..57600]) < Loudness.Of(faintWords[..9600]) - 8);
     }
 
+    [Theory]
+    [InlineData(Speaker.Deep, VoiceEffect.Hall)]
+    [InlineData(Speaker.Bright, VoiceEffect.Echo)]
+    [InlineData(Speaker.Machine, VoiceEffect.Radio)]
+    public void BetweenWordsTheMusicStaysBehindTheVoice(Speaker speaker, VoiceEffect effect)
+    {
+        // A loud tune, and words that come in after a second of it.
+        var words = (Series with { Announcer = new(speaker, 1, effect) }).Say("Golden dragon, king of the sky");
+        var song = ClipBaker.Render(Series.Tune("ruby", 5).With(words, at: 1.2, gain: 0.5));
+
+        var music = Loudness.Of(song[(ClipBaker.SampleRate / 5)..ClipBaker.SampleRate]);
+        var voice = Loudness.Of(song[(ClipBaker.SampleRate * 3 / 2)..(ClipBaker.SampleRate * 5 / 2)]);
+        Assert.True(music < voice - 5, $"The music is at {music:0.0} LUFS and the words at {voice:0.0}");
+    }
+
     [Fact]
     public void EqualRecipesBakeAlikeAndAnyChangeGivesAnotherKey()
     {

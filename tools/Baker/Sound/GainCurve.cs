@@ -21,12 +21,16 @@ sealed class GainCurve(int blocks, bool circular)
     }
 
     /// <summary>Scales the signal, taking the given seconds for a full fall before a dip and a full rise after it.</summary>
-    public void Apply(float[] signal, double fall, double rise)
+    /// <param name="eased">Ramps that start and end softly. A straight ramp of the gain is back to −20 dB a tenth of the way
+    /// up, and music that comes back so suddenly between words starts like a syllable.</param>
+    public void Apply(float[] signal, double fall, double rise, bool eased = false)
     {
         float down = (float)(1 / (fall * BlocksPerSecond)), up = (float)(1 / (rise * BlocksPerSecond));
         var laps = circular ? 2 : 1;
+        if (eased) Reshape(gain => MathF.Cbrt(gain));
         for (var i = 1; i < laps * blocks; i++) gains[Index(i)] = Math.Min(gains[Index(i)], gains[Index(i - 1)] + up);
         for (var i = laps * blocks - 2; i >= 0; i--) gains[Index(i)] = Math.Min(gains[Index(i)], gains[Index(i + 1)] + down);
+        if (eased) Reshape(gain => gain * gain * gain);
 
         for (var block = 0; block < blocks; block++)
         {
@@ -34,6 +38,11 @@ sealed class GainCurve(int blocks, bool circular)
             float from = gains[block], to = gains[Index(block + 1)];
             for (var i = 0; i < samples.Length; i++) samples[i] *= from + (to - from) * i / samples.Length;
         }
+    }
+
+    void Reshape(Func<float, float> shape)
+    {
+        for (var i = 0; i < blocks; i++) gains[i] = shape(gains[i]);
     }
 
     int Index(int block) => circular ? (block % blocks + blocks) % blocks : Math.Clamp(block, 0, blocks - 1);

@@ -16,6 +16,12 @@ sealed class Stems(int length, bool loops)
     /// <summary>The deepest that the backing is ever turned down.</summary>
     readonly float floor = loops ? 0.1f : 0.00005f;
 
+    /// <summary>
+    /// Between words the music is kept at least this far under the voice, in the band of speech. Any nearer, and a chord
+    /// or a riff between two phrases is heard as a word of its own, which garbles the words around it.
+    /// </summary>
+    const double Behind = 0.25;
+
     /// <summary>Seconds at the start of a clip that are never ducked.</summary>
     const double OwnStart = 0.05;
 
@@ -61,9 +67,12 @@ sealed class Stems(int length, bool loops)
         // Low enough to find the soft consonants at the edges of words, which music covers first.
         var loud = 0.04f * voice.Max();
         var spoken = Enumerable.Range(0, voice.Length).Where(block => voice[block] > loud).ToArray();
-        var voiceLevel = Math.Sqrt(spoken.Average(block => voice[block] * voice[block]));
-        var backingLevel = Math.Sqrt(spoken.Average(block => backing[block] * backing[block]));
-        var ducked = (float)Math.Clamp(clearance * voiceLevel / (backingLevel + 1e-9), floor, 1);
+        var voiceLevel = Level(voice, spoken);
+        var ducked = (float)Math.Clamp(clearance * voiceLevel / (Level(backing, spoken) + 1e-9), floor, 1);
+
+        // A loop's music would seem to stop.
+        var between = Enumerable.Range(0, backing.Length).Except(spoken).ToArray();
+        if (!loops && between.Length > 0) Amplify(mix, Math.Min(1, Behind * voiceLevel / (Level(backing, between) + 1e-9)));
 
         GainCurve under = new(voice.Length, circular), tails = new(voice.Length, circular);
         foreach (var block in spoken)
@@ -74,11 +83,13 @@ sealed class Stems(int length, bool loops)
             tails.Hold(block, TailUnderWords, before: 0.02, after: 0.05);
         }
 
-        under.Apply(mix, fall: 0.05, rise: 0.12);
+        under.Apply(mix, fall: 0.05, rise: 0.3, eased: true);
         var tail = (float[])Tails.Clone();
-        tails.Apply(tail, fall: 0.02, rise: 0.08);
+        tails.Apply(tail, fall: 0.02, rise: 0.25, eased: true);
         Add(mix, tail, 0, 1);
         Add(mix, Voice, 0, 1);
         return mix;
     }
+
+    static double Level(float[] levels, int[] blocks) => Math.Sqrt(blocks.Average(block => levels[block] * levels[block]));
 }

@@ -35,13 +35,17 @@ static class VoiceEffects
         // A blow follows a shout, and a full tail on top of that would bury its last word.
         if (layer.Shouted) share *= 0.5;
         var tail = new float[dry.Length + Samples(0.8)];
-        if (effects.HasFlag(VoiceEffect.Echo)) Add(tail, Behind(dry, Echoes(dry)), 0, 0.17 * share);
-        if (effects.HasFlag(VoiceEffect.Hall)) Add(tail, Behind(dry, Reverb.Of(dry, Samples(0.8), 0.84)), 0, 0.25 * share);
+        if (effects.HasFlag(VoiceEffect.Echo)) Add(tail, Behind(dry, Echoes(dry), 0.1), 0, 0.17 * share);
+        // The hall keeps under the band of the upper formants, where a ringing vowel would be told for a word.
+        if (effects.HasFlag(VoiceEffect.Hall)) Add(tail, Behind(dry, Filter(Reverb.Of(dry, Samples(0.8), 0.84), new LowPassFilter(Cycles(1800), 0.7)), 0.4), 0, 0.25 * share);
         return (voice, tail);
     }
 
-    /// <summary>Decibels of treble. The voices are dull by nature, and music would cover their consonants.</summary>
-    static double Presence(Speaker speaker) => speaker == Speaker.Deep ? 13 : 9;
+    /// <summary>
+    /// Decibels of treble. A little keeps the consonants crisp; much more, and the voice no longer sounds like speech to a
+    /// listener, who then misses a tenth of its words. Now that the music all but vanishes under the words, it cannot cover them.
+    /// </summary>
+    static double Presence(Speaker speaker) => speaker == Speaker.Deep ? 6 : 4;
 
     static float[] Radio(float[] dry)
     {
@@ -89,11 +93,12 @@ static class VoiceEffects
         return Filter(wet, new HighPassFilter(Cycles(250), 0.7), new LowPassFilter(Cycles(3000), 0.7));
     }
 
-    /// <summary>Holds a tail back until the words are over, and lets it bloom then.</summary>
-    static float[] Behind(float[] dry, float[] wet)
+    /// <summary>Holds a tail back until the words are over, and lets it bloom then, over <paramref name="bloom"/> seconds: a hall
+    /// that swells at once is heard as one more syllable.</summary>
+    static float[] Behind(float[] dry, float[] wet, double bloom)
     {
         const float HeldBack = 0.04f;
-        for (var i = 0; i < wet.Length; i++) wet[i] *= float.Lerp(HeldBack, 1, Math.Clamp((i - dry.Length) / (float)Samples(0.1), 0, 1));
+        for (var i = 0; i < wet.Length; i++) wet[i] *= float.Lerp(HeldBack, 1, Math.Clamp((i - dry.Length) / (float)Samples(bloom), 0, 1));
         return wet;
     }
 }
