@@ -15,7 +15,7 @@ public static class ClipFile
     internal const int HeaderSize = 20;
     internal const int PacketsPerSecond = 50;
     const uint Magic = 0x31435742; // "BWC1"
-    const int Bitrate = 40_000;
+    const int Bitrate = 64_000;
 
     /// <summary>Counts are in samples at the mixer's rate. The checksum covers all that follows it.</summary>
     internal readonly record struct Header(uint Magic, uint Checksum, int Skip, int Samples, int Overlap);
@@ -28,7 +28,7 @@ public static class ClipFile
     {
         using var encoder = OpusCodecFactory.CreateEncoder(sampleRate, 1, OpusApplication.OPUS_APPLICATION_RESTRICTED_LOWDELAY);
         encoder.Bitrate = Bitrate;
-        encoder.Complexity = 2;
+        encoder.Complexity = 10;
 
         // The codec needs a packet to settle, so it is led in with silence, or with the end of the loop.
         var frame = new float[sampleRate / PacketsPerSecond];

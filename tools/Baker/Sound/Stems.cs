@@ -80,7 +80,8 @@ sealed class Stems(int length, bool loops)
             // A clip still opens with its own sound, even when the words follow at once.
             var before = circular ? 0.1 : Math.Clamp(block / GainCurve.BlocksPerSecond - OwnStart, 0, 0.1);
             under.Hold(block, ducked, before, after: 0.14);
-            tails.Hold(block, TailUnderWords, before: 0.02, after: 0.05);
+            // Long enough to bridge the gaps between the words of a phrase, where a returning hall would sound like a word.
+            tails.Hold(block, TailUnderWords, before: 0.02, after: 0.25);
         }
 
         under.Apply(mix, fall: 0.05, rise: 0.3, eased: true);

@@ -45,7 +45,7 @@ static class VoiceEffects
     /// Decibels of treble. A little keeps the consonants crisp; much more, and the voice no longer sounds like speech to a
     /// listener, who then misses a tenth of its words. Now that the music all but vanishes under the words, it cannot cover them.
     /// </summary>
-    static double Presence(Speaker speaker) => speaker == Speaker.Deep ? 6 : 4;
+    static double Presence(Speaker speaker) => speaker == Speaker.Deep ? 3 : 2;
 
     static float[] Radio(float[] dry)
     {
