@@ -19,7 +19,7 @@ static class FirstSpectacle
 
     public static void Measure(IReadOnlyList<Series> all)
     {
-        Console.WriteLine($"{"First spectacle",-20}{"window",11}{"longest ms",18}{"99% ms",16}{"median ms",16}{"longest/median",18}{"unready",9}");
+        Console.WriteLine($"{"First spectacle",-20}{"window",11}{"longest ms",18}{"99% ms",16}{"median ms",16}{"longest/median",18}{"waited",8}{"late",6}");
         var (worst, over) = (0.0, 0);
         foreach (var (width, height, count) in Sizes)
         {
@@ -34,7 +34,7 @@ static class FirstSpectacle
 
                 string Span(Func<Result, double> of, string format) => $"{runs.Min(of).ToString(format, CultureInfo.InvariantCulture)}–{runs.Max(of).ToString(format, CultureInfo.InvariantCulture)}";
                 Console.WriteLine($"{series.Title,-20}{$"{width}×{height}",11}{Span(run => run.Longest, "0.0"),18}{Span(run => run.P99, "0.0"),16}" +
-                    $"{Span(run => run.Median, "0.0"),16}{Span(run => run.Longest / run.Median, "0.00"),18}{runs.Max(run => run.Unready),9}");
+                    $"{Span(run => run.Median, "0.0"),16}{Span(run => run.Longest / run.Median, "0.00"),18}{runs.Max(run => run.Unready),8}{runs.Max(run => run.Late),6}");
                 if (width == Sizes[0].Width)
                 {
                     worst = Math.Max(worst, runs.Max(run => run.Longest / run.Median));
@@ -50,8 +50,8 @@ static class FirstSpectacle
     public static void RunHere(Series series, int width, int height)
     {
         using var game = new WindowedGame(new(width, height));
-        if (game.FirstSpectacle(series) is not var (frames, unready)) return;
-        Console.WriteLine(FormattableString.Invariant($"{frames.Max()} {frames.Percentile(99)} {frames.Percentile(50)} {unready}"));
+        if (game.FirstSpectacle(series) is not var (frames, unready, late)) return;
+        Console.WriteLine(FormattableString.Invariant($"{frames.Max()} {frames.Percentile(99)} {frames.Percentile(50)} {unready} {late}"));
     }
 
     static Result? RunApart(Series series, int width, int height)
@@ -62,10 +62,10 @@ static class FirstSpectacle
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         var figures = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault()?.Split(' ');
-        if (process.ExitCode != 0 || figures is not [var longest, var p99, var median, var unready]) return null;
+        if (process.ExitCode != 0 || figures is not [var longest, var p99, var median, var unready, var late]) return null;
         static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
-        return new(Number(longest), Number(p99), Number(median), int.Parse(unready, CultureInfo.InvariantCulture));
+        return new(Number(longest), Number(p99), Number(median), int.Parse(unready, CultureInfo.InvariantCulture), int.Parse(late, CultureInfo.InvariantCulture));
     }
 
-    record Result(double Longest, double P99, double Median, int Unready);
+    record Result(double Longest, double P99, double Median, int Unready, int Late);
 }

@@ -62,9 +62,9 @@ sealed class WindowedGame : IDisposable
 
     /// <summary>
     /// From the menu, opens the scene and follows the hints, drawing every frame, until a transformation or finisher fills the stage.
-    /// Returns the frame times from the press that set it off until it has played, and how many pictures were not ready when they showed.
+    /// Returns the frame times from the press that set it off until it has played, how many pictures a frame waited for, and how many it went without.
     /// </summary>
-    public (List<double> Frames, int Unready)? FirstSpectacle(Series series)
+    public (List<double> Frames, int Unready, int Late)? FirstSpectacle(Series series)
     {
         FrameRate(60);
         game.World.Delivery.Download(series.Key);
@@ -73,14 +73,21 @@ sealed class WindowedGame : IDisposable
         var monkey = new Monkey(game) { Obedience = 0.9 };
         for (var press = 0; press < MostPresses; press++)
         {
-            var (frames, unready) = (new List<double>(), window.Renderer.Textures.Unready);
+            var (frames, unready, late) = (new List<double>(), window.Renderer.Textures.Unready, window.Renderer.Textures.Late);
+            var traces = new List<string>();
             monkey.Touch();
             for (var step = 0; step < Rehearsal.StepsPerSecond / 2; step++)
             {
-                frames.Add(Timing.Milliseconds(Frame));
+                frames.Add(Traced(traces));
                 if (game.World.Find<Guide>() is not { IsUpstaged: true }) continue;
-                for (var rest = 0; rest < SpectacleFrames; rest++) frames.Add(Timing.Milliseconds(Frame));
-                return (frames, window.Renderer.Textures.Unready - unready);
+                for (var rest = 0; rest < SpectacleFrames; rest++) frames.Add(Traced(traces));
+                var median = frames.Percentile(50);
+                for (var i = 0; i < frames.Count; i++)
+                {
+                    if (frames[i] > 16 || frames[i] > 2.5 * median || traces[i].Contains("unready") || traces[i].Contains("GC")) Console.Error.WriteLine(FormattableString.Invariant($"  {series.Key} frame {i} {frames[i]:0.0} ms: {traces[i]}"));
+                }
+
+                return (frames, window.Renderer.Textures.Unready - unready, window.Renderer.Textures.Late - late);
             }
         }
 
@@ -139,6 +146,20 @@ sealed class WindowedGame : IDisposable
         }
 
         return false;
+    }
+
+    double Traced(List<string> traces)
+    {
+        var events = new List<string>();
+        var maker = window.Renderer.Maker;
+        maker.Traced = events.Add;
+        var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        var milliseconds = Timing.Milliseconds(Frame);
+        maker.Traced = null;
+        var after = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        if (after != collections) events.Add($"GC {after.Item1 - collections.Item1}/{after.Item2 - collections.Item2}/{after.Item3 - collections.Item3}");
+        traces.Add(string.Join("; ", events.Where(each => !each.StartsWith("upload", StringComparison.Ordinal) || !each.EndsWith(" 0.0", StringComparison.Ordinal) && !each.EndsWith(" 0.1", StringComparison.Ordinal))));
+        return milliseconds;
     }
 
     double FrameRate(int frames) => frames * 1000 / Enumerable.Range(0, frames).Sum(_ => Timing.Milliseconds(Frame));

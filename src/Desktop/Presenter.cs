@@ -41,7 +41,7 @@ sealed class Presenter(World world, Renderer renderer)
         {
             var (ahead, asked) = lookAheads[i];
             if (ahead.Later.Count == asked) continue;
-            for (var next = asked; next < ahead.Later.Count; next++) renderer.Textures.Request(ahead.Later[next]);
+            for (var next = asked; next < ahead.Later.Count; next++) renderer.Textures.Want(ahead.Later[next]);
             lookAheads[i] = (ahead, ahead.Later.Count);
         }
     }

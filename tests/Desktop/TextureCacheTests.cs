@@ -22,6 +22,9 @@ public sealed class TextureCacheTests : IDisposable
             var textures = window.Renderer.Textures;
             textures.BudgetBytes = 2 << 20;
 
+            // Each frame waits for what it draws, so that what is counted is what the budget freed.
+            textures.IsExact = true;
+
             void Frames(int count, int blinkEvery)
             {
                 for (var frame = 0; frame < count; frame++)
@@ -54,7 +57,7 @@ public sealed class TextureCacheTests : IDisposable
             using var window = Window.OpenOffscreen(new BakeCache(folder));
             var textures = window.Renderer.Textures;
             textures.BudgetBytes = 100 << 20;
-            textures.Expect(kept);
+            textures.Expect(kept, shown: kept.Count);
             foreach (var picture in kept) Assert.NotNull(textures.Get(picture));
             textures.EndFrame();
 
@@ -94,10 +97,25 @@ public sealed class TextureCacheTests : IDisposable
             Assert.NotNull(textures.Get(soonSmall));
             Assert.Equal(unready, textures.Unready);
 
-            // During play, a picture with a texture of its own is made only when it shows.
-            Assert.NotNull(textures.Get(later));
-            Assert.Equal(unready + 1, textures.Unready);
+            // During play, a large picture that no list names is decoded beside the frames, and drawn from the first after it arrives.
+            var late = textures.Late;
+            Assert.Null(textures.Get(later));
+            Assert.Equal((unready, late + 1), (textures.Unready, textures.Late));
+            Assert.NotNull(Arrived(textures, later));
+            Assert.Equal((unready, late + 1), (textures.Unready, textures.Late));
         }
+    }
+
+    /// <summary>The picture's texture once frames have gone by until it is ready, as they would while it decodes.</summary>
+    static Texture? Arrived(TextureCache textures, Recipe picture)
+    {
+        for (var frame = 0; frame < 2000 && textures.Get(picture) is null; frame++)
+        {
+            textures.EndFrame();
+            Thread.Sleep(5);
+        }
+
+        return textures.Get(picture);
     }
 
     sealed class CountingMedia(IMediaSource inner) : IMediaSource

@@ -48,7 +48,7 @@ sealed unsafe class Renderer : IDisposable
     public Renderer(SDL_Window* window, IMediaSource media)
     {
         Handle = Sdl.Check(SDL_CreateRenderer(window, (byte*)null));
-        var maker = new GpuTexture(Handle);
+        var maker = Maker = new GpuTexture(Handle);
         Textures = new(maker, media);
         SDL_SetRenderLogicalPresentation(Handle, (int)Rect.Canvas.Width, (int)Rect.Canvas.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
         SDL_SetRenderTextureAddressMode(Handle, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
@@ -59,6 +59,8 @@ sealed unsafe class Renderer : IDisposable
     public SDL_Renderer* Handle { get; }
 
     public TextureCache Textures { get; }
+
+    internal GpuTexture Maker { get; }
 
     /// <summary>
     /// Whether the same picture is drawn the quicker way where there is one: a large picture or a cell of a <see cref="Grid"/> only where
@@ -142,7 +144,7 @@ sealed unsafe class Renderer : IDisposable
         }
 
         if (Textures.Get(quad.Texture) is not { } texture) return;
-        var level = texture.For(quad, zoom, out var region, out var halvings);
+        var level = texture.For(quad, zoom, Textures.IsExact, out var region, out var halvings);
 
         // Not a glyph: the letters of a word would move by turns, and the spaces between them would change.
         if (TakesShortcuts && quad.Texture is Sprite && OnWholePixels(quad, level, region) is { } placed) Plan(placed, texture, level, region, halvings, isPlaced: true);

@@ -27,9 +27,18 @@ sealed unsafe class Texture : IDisposable
         this.maker = maker;
         var surface = bitmap.Surface;
         size = new(surface->w, surface->h);
-        levels[0] = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, surface->w, surface->h);
-        SDL_UpdateTexture(levels[0], null, surface->pixels, surface->pitch);
+
+        // A small picture comes with its smaller copies; a large one's are made when first needed.
+        for (var level = 0; level < bitmap.Levels.Length; level++)
+        {
+            var copy = bitmap.Levels[level];
+            levels[level] = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, copy->w, copy->h);
+            SDL_UpdateTexture(levels[level], null, copy->pixels, copy->pitch);
+        }
     }
+
+    /// <summary>Whether a frame has asked for a smaller copy that is not made yet. See <see cref="For"/>.</summary>
+    public bool WantsCopies { get; private set; }
 
     /// <param name="places">Where <see cref="Page.TryAdd"/> put each of the bitmap's levels.</param>
     public Texture(IReadOnlyList<(Page Page, SDL_Rect Place)> places)
@@ -75,7 +84,8 @@ sealed unsafe class Texture : IDisposable
     /// <param name="zoom">Pixels for each canvas unit.</param>
     /// <param name="region">Where on the copy's texture the picture lies, from 0 to 1.</param>
     /// <param name="level">How many times the copy was halved.</param>
-    public SDL_Texture* For(in Quad quad, float zoom, out Rect region, out int level)
+    /// <param name="copiesNow">Whether a smaller copy not made yet is made at once, rather than the sharper one used until the frame is done.</param>
+    public SDL_Texture* For(in Quad quad, float zoom, bool copiesNow, out Rect region, out int level)
     {
         // The less shrunken axis decides, so that a card does not blur as it flips.
         var texelsPerPixel = quad.Source.Size * size / (new Vector2(quad.Across.Length(), quad.Down.Length()) * zoom);
@@ -83,7 +93,15 @@ sealed unsafe class Texture : IDisposable
         level = 0;
         for (; shrink > MostTexelsPerPixel && level < LevelCount - 1; shrink /= 2)
         {
-            if (levels[++level] is null) levels[level] = Halve(levels[level - 1]);
+            // Made between frames: drawing into a texture in mid-frame makes software GL finish all that it was handed first.
+            if (levels[level + 1] is null && copiesNow) levels[level + 1] = Halve(levels[level]);
+            if (levels[level + 1] is null)
+            {
+                WantsCopies = true;
+                break;
+            }
+
+            level++;
         }
 
         region = regions[level];
@@ -102,6 +120,17 @@ sealed unsafe class Texture : IDisposable
         {
             if (level is not null) SDL_DestroyTexture(level);
         }
+    }
+
+    /// <summary>Makes the smaller copies that frames have asked for. Only between frames.</summary>
+    public void MakeCopies()
+    {
+        for (var level = 1; level < LevelCount && WantsCopies; level++)
+        {
+            if (levels[level] is null) levels[level] = Halve(levels[level - 1]);
+        }
+
+        WantsCopies = false;
     }
 
     SDL_Texture* Halve(SDL_Texture* whole)
