@@ -46,6 +46,68 @@ public sealed class TextureCacheTests : IDisposable
     }
 
     [Fact]
+    public void AFrameOfPlayWaitsForNoLargePictureAndDrawsIntoNoTexture()
+    {
+        static Sprite Square(string name, int side) => new(name, new(0, 0, side, side), () => $"""<circle cx="{side / 2}" cy="{side / 2}" r="{side / 3}" fill="#fa0"/>""") { Density = 1 };
+        var (large, small, shown) = (Square("large", 700), Square("small", 60), Square("shown", 1200));
+        var media = new BakeCache(folder);
+        lock (Screenshot.OneAtATime)
+        {
+            using var window = Window.OpenOffscreen(media);
+            var textures = window.Renderer.Textures;
+            textures.Expect([shown], shown: 1);
+            var made = new List<string>();
+            window.Renderer.Maker.Traced = made.Add;
+
+            // Not yet decoded: the large one is left for a later frame, the small one decoded at once onto a texture of its own.
+            Assert.Null(textures.Get(large));
+            Assert.Equal(1, textures.Late);
+            Assert.Null(textures.Get(small)!.Pages);
+
+            // Drawn at a quarter of its size, it is drawn from the whole until its smaller copies are made, between frames.
+            var list = new DrawList(media);
+            list.Add(shown, new(0, 0, 300, 300), Pen.Canvas);
+            window.Renderer.Plan(list);
+            Assert.DoesNotContain(made, each => each.StartsWith("made 600×600", StringComparison.Ordinal));
+            window.Renderer.Submit();
+            window.Renderer.Present();
+            textures.EndFrame();
+            Assert.Contains(made, each => each.StartsWith("made 600×600", StringComparison.Ordinal));
+            window.Renderer.Maker.Traced = null;
+
+            Assert.NotNull(Arrived(textures, large));
+            Assert.Equal(1, textures.Late);
+        }
+    }
+
+    [Fact]
+    public void KeepsWhatIsWantedSoonUntilItShowsWhateverTheBudget()
+    {
+        // What the frames draw goes over the budget, while the picture loaded ahead rests undrawn.
+        static Sprite Large(string name) => new(name, new(0, 0, 600, 600), () => $"""<rect id="{name}" width="600" height="600" fill="#0aa"/>""") { Density = 1 };
+        var (shown, soon, drawn) = (Large("shown"), Large("soon"), Large("drawn"));
+        var media = new CountingMedia(new BakeCache(folder));
+        lock (Screenshot.OneAtATime)
+        {
+            using var window = Window.OpenOffscreen(media);
+            var textures = window.Renderer.Textures;
+            textures.BudgetBytes = 2 << 20;
+            textures.IsExact = true;
+            textures.Expect([shown], shown: 1);
+            textures.Want(soon);
+            for (var frame = 0; frame < 3 * TextureCache.RestingFrames; frame++)
+            {
+                foreach (var picture in (Sprite[])[shown, drawn]) Assert.NotNull(textures.Get(picture));
+                textures.EndFrame();
+                if (frame < 10) Thread.Sleep(5);
+            }
+
+            Assert.NotNull(textures.Get(soon));
+            Assert.Equal(1, media.Reads(soon));
+        }
+    }
+
+    [Fact]
     public void LoadsTheNextScenesPicturesAheadWhateverTheLastOneLeft()
     {
         // The last scene's large pictures, which the next one shows too, fill more than three quarters of the budget.
@@ -106,10 +168,10 @@ public sealed class TextureCacheTests : IDisposable
         }
     }
 
-    /// <summary>The picture's texture once frames have gone by until it is ready, as they would while it decodes.</summary>
+    /// <summary>The picture's texture once frames have gone by until all that was asked for is handed over.</summary>
     static Texture? Arrived(TextureCache textures, Recipe picture)
     {
-        for (var frame = 0; frame < 2000 && textures.Get(picture) is null; frame++)
+        for (var frame = 0; frame < 2000 && textures.IsLoadingAhead; frame++)
         {
             textures.EndFrame();
             Thread.Sleep(5);

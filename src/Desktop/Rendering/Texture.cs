@@ -28,14 +28,19 @@ sealed unsafe class Texture : IDisposable
         var surface = bitmap.Surface;
         size = new(surface->w, surface->h);
 
-        // A small picture comes with its smaller copies; a large one's are made when first needed.
+        // A small picture comes with its smaller copies, down to the smallest worth having, as on a page; a large one's are made when first needed.
         for (var level = 0; level < bitmap.Levels.Length; level++)
         {
             var copy = bitmap.Levels[level];
             levels[level] = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, copy->w, copy->h);
             SDL_UpdateTexture(levels[level], null, copy->pixels, copy->pitch);
         }
+
+        if (bitmap.GoesOnPage) smallest = bitmap.Levels.Length - 1;
     }
+
+    /// <summary>The last copy there is to be had; a large picture's are made as they are asked for.</summary>
+    readonly int smallest = LevelCount - 1;
 
     /// <summary>Whether a frame has asked for a smaller copy that is not made yet. See <see cref="For"/>.</summary>
     public bool WantsCopies { get; private set; }
@@ -91,7 +96,7 @@ sealed unsafe class Texture : IDisposable
         var texelsPerPixel = quad.Source.Size * size / (new Vector2(quad.Across.Length(), quad.Down.Length()) * zoom);
         var shrink = Math.Min(Math.Abs(texelsPerPixel.X), Math.Abs(texelsPerPixel.Y));
         level = 0;
-        for (; shrink > MostTexelsPerPixel && level < LevelCount - 1; shrink /= 2)
+        for (; shrink > MostTexelsPerPixel && level < smallest; shrink /= 2)
         {
             // Made between frames: drawing into a texture in mid-frame makes software GL finish all that it was handed first.
             if (levels[level + 1] is null && copiesNow) levels[level + 1] = Halve(levels[level]);
