@@ -35,7 +35,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     readonly List<(Texture Texture, Bitmap Bitmap, Task<Analysis?> Analysis)> analysing = [];
     readonly Queue<Recipe> expected = [];
 
-    /// <summary>Those on the screen or wanted soon: they stay while the scene lasts, so that the budget never frees one before it first shows.</summary>
+    /// <summary>Those wanted soon that have not shown yet: the budget never frees one before it first shows.</summary>
     readonly HashSet<string> kept = [];
 
     /// <summary>Pictures that a frame went without, to be handed over before any other.</summary>
@@ -87,7 +87,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         }
     }
 
-    /// <summary>Starts decoding a picture that the scene says it will show soon, and keeps it while the scene lasts.</summary>
+    /// <summary>Starts decoding a picture that the scene says it will show soon, and keeps it until it first shows.</summary>
     public void Want(Recipe picture)
     {
         kept.Add(picture.Key);
@@ -141,6 +141,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         }
 
         texture?.LastDrawn = frame;
+
+        // Shown once, it rests and makes way like any other.
+        kept.Remove(picture.Key);
         return texture;
     }
 
@@ -188,7 +191,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         expected.Clear();
         foreach (var picture in pictures) expected.Enqueue(picture);
         kept.Clear();
-        kept.UnionWith(pictures.Take(urgent).Select(picture => picture.Key));
+        kept.UnionWith(pictures.Take(urgent).Skip(shown).Select(picture => picture.Key));
         var needed = PagesAhead(pictures);
         while (spares.Count > needed) FreePage(spares.Pop());
         while (spares.Count < needed)
