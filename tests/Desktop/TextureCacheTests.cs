@@ -46,34 +46,20 @@ public sealed class TextureCacheTests : IDisposable
     }
 
     [Fact]
-    public void AFrameOfPlayWaitsForNoLargePictureAndDrawsIntoNoTexture()
+    public void AFrameOfPlayWaitsForNoLargePicture()
     {
         static Sprite Square(string name, int side) => new(name, new(0, 0, side, side), () => $"""<circle cx="{side / 2}" cy="{side / 2}" r="{side / 3}" fill="#fa0"/>""") { Density = 1 };
-        var (large, small, shown) = (Square("large", 700), Square("small", 60), Square("shown", 1200));
+        var (large, small) = (Square("large", 700), Square("small", 60));
         var media = new BakeCache(folder);
         lock (Screenshot.OneAtATime)
         {
             using var window = Window.OpenOffscreen(media);
             var textures = window.Renderer.Textures;
-            textures.Expect([shown], shown: 1);
-            var made = new List<string>();
-            window.Renderer.Maker.Traced = made.Add;
 
             // Not yet decoded: the large one is left for a later frame, the small one decoded at once onto a texture of its own.
             Assert.Null(textures.Get(large));
             Assert.Equal(1, textures.Late);
             Assert.Null(textures.Get(small)!.Pages);
-
-            // Drawn at a quarter of its size, it is drawn from the whole until its smaller copies are made, between frames.
-            var list = new DrawList(media);
-            list.Add(shown, new(0, 0, 300, 300), Pen.Canvas);
-            window.Renderer.Plan(list);
-            Assert.DoesNotContain(made, each => each.StartsWith("made 600×600", StringComparison.Ordinal));
-            window.Renderer.Submit();
-            window.Renderer.Present();
-            textures.EndFrame();
-            Assert.Contains(made, each => each.StartsWith("made 600×600", StringComparison.Ordinal));
-            window.Renderer.Maker.Traced = null;
 
             Assert.NotNull(Arrived(textures, large));
             Assert.Equal(1, textures.Late);

@@ -89,10 +89,10 @@ sealed unsafe class Renderer : IDisposable
         fillsWindow = SDL_GetCurrentRenderOutputSize(Handle, &width, &height) && picture is { x: 0, y: 0 } && picture.w == width && picture.h == height;
         isCovered = false;
 
-        // Asking for all before waiting for any lets a new scene's pictures decode side by side.
+        // A frame that waits for its pictures asks for all before waiting for any, so that they decode side by side.
         foreach (ref readonly var quad in list.Quads)
         {
-            if (quad.Texture != Sprite.Solid) Textures.Request(quad.Texture);
+            if (Textures.IsExact && quad.Texture != Sprite.Solid) Textures.Request(quad.Texture);
         }
 
         PlainCount = 0;
@@ -144,7 +144,7 @@ sealed unsafe class Renderer : IDisposable
         }
 
         if (Textures.Get(quad.Texture) is not { } texture) return;
-        var level = texture.For(quad, zoom, Textures.IsExact, out var region, out var halvings);
+        var level = texture.For(quad, zoom, out var region, out var halvings);
 
         // Not a glyph: the letters of a word would move by turns, and the spaces between them would change.
         if (TakesShortcuts && quad.Texture is Sprite && OnWholePixels(quad, level, region) is { } placed) Plan(placed, texture, level, region, halvings, isPlaced: true);

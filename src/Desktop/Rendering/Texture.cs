@@ -42,9 +42,6 @@ sealed unsafe class Texture : IDisposable
     /// <summary>The last copy there is to be had; a large picture's are made as they are asked for.</summary>
     readonly int smallest = LevelCount - 1;
 
-    /// <summary>Whether a frame has asked for a smaller copy that is not made yet. See <see cref="For"/>.</summary>
-    public bool WantsCopies { get; private set; }
-
     /// <param name="places">Where <see cref="Page.TryAdd"/> put each of the bitmap's levels.</param>
     public Texture(IReadOnlyList<(Page Page, SDL_Rect Place)> places)
     {
@@ -89,8 +86,7 @@ sealed unsafe class Texture : IDisposable
     /// <param name="zoom">Pixels for each canvas unit.</param>
     /// <param name="region">Where on the copy's texture the picture lies, from 0 to 1.</param>
     /// <param name="level">How many times the copy was halved.</param>
-    /// <param name="copiesNow">Whether a smaller copy not made yet is made at once, rather than the sharper one used until the frame is done.</param>
-    public SDL_Texture* For(in Quad quad, float zoom, bool copiesNow, out Rect region, out int level)
+    public SDL_Texture* For(in Quad quad, float zoom, out Rect region, out int level)
     {
         // The less shrunken axis decides, so that a card does not blur as it flips.
         var texelsPerPixel = quad.Source.Size * size / (new Vector2(quad.Across.Length(), quad.Down.Length()) * zoom);
@@ -98,15 +94,7 @@ sealed unsafe class Texture : IDisposable
         level = 0;
         for (; shrink > MostTexelsPerPixel && level < smallest; shrink /= 2)
         {
-            // Made between frames: drawing into a texture in mid-frame makes software GL finish all that it was handed first.
-            if (levels[level + 1] is null && copiesNow) levels[level + 1] = Halve(levels[level]);
-            if (levels[level + 1] is null)
-            {
-                WantsCopies = true;
-                break;
-            }
-
-            level++;
+            if (levels[++level] is null) levels[level] = Halve(levels[level - 1]);
         }
 
         region = regions[level];
@@ -125,17 +113,6 @@ sealed unsafe class Texture : IDisposable
         {
             if (level is not null) SDL_DestroyTexture(level);
         }
-    }
-
-    /// <summary>Makes the smaller copies that frames have asked for. Only between frames.</summary>
-    public void MakeCopies()
-    {
-        for (var level = 1; level < LevelCount && WantsCopies; level++)
-        {
-            if (levels[level] is null) levels[level] = Halve(levels[level - 1]);
-        }
-
-        WantsCopies = false;
     }
 
     SDL_Texture* Halve(SDL_Texture* whole)

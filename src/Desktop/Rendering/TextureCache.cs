@@ -127,9 +127,10 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         {
             var start = Stopwatch.GetTimestamp();
             var isDecoded = decoding.TryGetValue(picture.Key, out var task) && task.Bitmap.IsCompleted;
-            if (!IsExact && !isDecoded && !IsQuick(picture))
+            if (!IsExact && !IsQuick(picture))
             {
-                Request(picture);
+                // A few at a time, as each decoded picture waits in memory for its turn to be handed over.
+                if (decoding.Count < SoonAtOnce) Request(picture);
                 if (late.Add(picture.Key)) Late++;
                 maker.Traced?.Invoke($"late {NameOf(picture)}");
                 return null;
@@ -141,6 +142,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         }
 
         texture?.LastDrawn = frame;
+        foreach (var page in texture?.Pages ?? []) page.DrawnIn = frame;
 
         // Shown once, it rests and makes way like any other.
         kept.Remove(picture.Key);
@@ -242,11 +244,6 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
             return true;
         });
 
-        foreach (var texture in textures.Values)
-        {
-            if (texture is { WantsCopies: true }) texture.MakeCopies();
-        }
-
         LoadAhead();
         while (bytes > BudgetBytes && spares.TryPop(out var spare)) FreePage(spare);
         while (bytes > BudgetBytes && Stalest() is { } key) Free(key);
@@ -321,8 +318,8 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
     /// <summary>Waits for the picture to be decoded, if it must, but not for its analysis unless <see cref="IsExact"/>.</summary>
     /// <param name="onPage">
-    /// Whether it may go on a page. Not while the last frame is still being drawn: software GL would wait for that frame to be done with the
-    /// page before it changed a texel of it, some milliseconds.
+    /// Whether it may go on any page. In mid-frame, only on one that the frame still being drawn does not draw from: software GL would wait
+    /// for that frame to be done with the page before it changed a texel of it, some milliseconds.
     /// </param>
     Texture? Upload(string key, bool onPage = true)
     {
@@ -340,7 +337,8 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
     Texture Make(Bitmap bitmap, bool onPage)
     {
-        if (!bitmap.GoesOnPage || !onPage) return new(maker, bitmap);
+        // The frame still being drawn is the one counted before this; and no page is made in mid-frame.
+        if (!bitmap.GoesOnPage || (!onPage && (pages is not [.., var last] || last.DrawnIn >= frame - 1 || spares.Count == 0))) return new(maker, bitmap);
         var places = new List<(Page, SDL_Rect)>(bitmap.Levels.Length);
         foreach (var surface in bitmap.Levels)
         {
