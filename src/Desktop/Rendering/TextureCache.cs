@@ -47,6 +47,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     readonly uint[] scratch = new uint[(Page.MostSide + 2 * Page.Rim) * (Page.MostSide + 2 * Page.Rim)];
     long bytes;
     long frame;
+
+    /// <summary>Whether a scene is opening, the only time that pages are made.</summary>
+    bool isOpening;
     bool halves = true;
 
     /// <summary>How many of the first expected pictures are wanted soon: they are loaded whatever their size.</summary>
@@ -203,6 +206,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         }
 
         // Side by side on all the cores, then each handed over in turn.
+        isOpening = true;
         var now = new List<Recipe>();
         for (var estimate = bytes - RoomBytes; now.Count < shown && estimate < AheadBytes && expected.TryDequeue(out var picture); now.Add(picture))
         {
@@ -215,6 +219,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
             if (decoding.ContainsKey(picture.Key)) Upload(picture.Key);
         }
 
+        isOpening = false;
         soon = Math.Max(0, urgent - now.Count);
         LoadAhead();
     }
@@ -346,6 +351,8 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
             {
                 if (!spares.TryPop(out page))
                 {
+                    // Making a page takes some tens of milliseconds: only while a scene opens.
+                    if (!isOpening) return Abandon(places, bitmap);
                     page = new(maker);
                     bytes += Page.Bytes;
                 }
@@ -358,6 +365,13 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         }
 
         return new(places);
+    }
+
+    /// <summary>A picture that found no room on the pages made: it has a texture of its own, and what it put on them is let go.</summary>
+    Texture Abandon(List<(Page Page, SDL_Rect Place)> places, Bitmap bitmap)
+    {
+        foreach (var (page, _) in places) page.Count--;
+        return new(maker, bitmap);
     }
 
     /// <summary>Null when all have been drawn lately.</summary>
