@@ -10,11 +10,11 @@ public sealed class TextureCacheTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void KeepsWhatIsDrawnNowAndThenAndFreesWhatRests()
+    public void KeepsWhatIsDrawnNowAndThenAndWhatIsWantedSoonAndFreesWhatRests()
     {
-        // Each has a texture of its own, and the two are more than the budget.
+        // Each has a texture of its own, and the three are more than the budget. The one wanted soon rests undrawn.
         static Sprite Large(string name, string color) => new(name, new(0, 0, 600, 600), () => $"""<rect width="600" height="600" fill="{color}"/>""") { Density = 1 };
-        var (steady, blinking) = (Large("steady", "#f00"), Large("blinking", "#00f"));
+        var (steady, blinking, soon) = (Large("steady", "#f00"), Large("blinking", "#00f"), Large("soon", "#0aa"));
         var media = new CountingMedia(new BakeCache(folder));
         lock (Screenshot.OneAtATime)
         {
@@ -24,6 +24,7 @@ public sealed class TextureCacheTests : IDisposable
 
             // Each frame waits for what it draws, so that what is counted is what the budget freed.
             textures.IsExact = true;
+            textures.Want(soon);
 
             void Frames(int count, int blinkEvery)
             {
@@ -42,6 +43,10 @@ public sealed class TextureCacheTests : IDisposable
             Frames(TextureCache.RestingFrames + 1, blinkEvery: 0);
             Frames(1, blinkEvery: 1);
             Assert.Equal((1, 2), (media.Reads(steady), media.Reads(blinking)));
+
+            // Never shown, it was never freed.
+            Assert.NotNull(textures.Get(soon));
+            Assert.Equal(1, media.Reads(soon));
         }
     }
 
@@ -63,33 +68,6 @@ public sealed class TextureCacheTests : IDisposable
 
             Assert.NotNull(Arrived(textures, large));
             Assert.Equal(1, textures.Late);
-        }
-    }
-
-    [Fact]
-    public void KeepsWhatIsWantedSoonUntilItShowsWhateverTheBudget()
-    {
-        // What the frames draw goes over the budget, while the picture loaded ahead rests undrawn.
-        static Sprite Large(string name) => new(name, new(0, 0, 600, 600), () => $"""<rect id="{name}" width="600" height="600" fill="#0aa"/>""") { Density = 1 };
-        var (shown, soon, drawn) = (Large("shown"), Large("soon"), Large("drawn"));
-        var media = new CountingMedia(new BakeCache(folder));
-        lock (Screenshot.OneAtATime)
-        {
-            using var window = Window.OpenOffscreen(media);
-            var textures = window.Renderer.Textures;
-            textures.BudgetBytes = 2 << 20;
-            textures.IsExact = true;
-            textures.Expect([shown], shown: 1);
-            textures.Want(soon);
-            for (var frame = 0; frame < 3 * TextureCache.RestingFrames; frame++)
-            {
-                foreach (var picture in (Sprite[])[shown, drawn]) Assert.NotNull(textures.Get(picture));
-                textures.EndFrame();
-                if (frame < 10) Thread.Sleep(5);
-            }
-
-            Assert.NotNull(textures.Get(soon));
-            Assert.Equal(1, media.Reads(soon));
         }
     }
 
