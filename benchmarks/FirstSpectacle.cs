@@ -19,8 +19,8 @@ static class FirstSpectacle
 
     public static void Measure(IReadOnlyList<Series> all)
     {
-        Console.WriteLine($"{"First spectacle",-20}{"window",11}{"longest ms",18}{"99% ms",16}{"median ms",16}{"longest/median",18}{"unready",9}");
-        var (worst, over) = (0.0, 0);
+        Console.WriteLine($"{"First spectacle",-20}{"window",11}{"longest ms",18}{"99% ms",16}{"median ms",16}{"longest/median",18}{"waited",8}{"late",6}{"cover ms",10}");
+        var (worst, over, cover) = (0.0, 0, 0.0);
         foreach (var (width, height, count) in Sizes)
         {
             foreach (var series in all)
@@ -34,24 +34,26 @@ static class FirstSpectacle
 
                 string Span(Func<Result, double> of, string format) => $"{runs.Min(of).ToString(format, CultureInfo.InvariantCulture)}–{runs.Max(of).ToString(format, CultureInfo.InvariantCulture)}";
                 Console.WriteLine($"{series.Title,-20}{$"{width}×{height}",11}{Span(run => run.Longest, "0.0"),18}{Span(run => run.P99, "0.0"),16}" +
-                    $"{Span(run => run.Median, "0.0"),16}{Span(run => run.Longest / run.Median, "0.00"),18}{runs.Max(run => run.Unready),9}");
+                    $"{Span(run => run.Median, "0.0"),16}{Span(run => run.Longest / run.Median, "0.00"),18}{runs.Max(run => run.Unready),8}{runs.Max(run => run.Late),6}{Span(run => run.Cover, "0.0"),10}");
                 if (width == Sizes[0].Width)
                 {
                     worst = Math.Max(worst, runs.Max(run => run.Longest / run.Median));
+                    cover = Math.Max(cover, runs.Max(run => double.IsNaN(run.Cover) ? 0 : run.Cover / run.Median));
                     over += runs.Count(run => run.Longest > MostMilliseconds || run.Longest > MostOverMedian * run.Median);
                 }
             }
         }
 
-        Console.WriteLine($"At {Sizes[0].Width}×{Sizes[0].Height}, the longest frame is at most {worst:0.00} times the median; {over} runs miss the targets ({MostMilliseconds} ms, {MostOverMedian} times the median).");
+        Console.WriteLine($"At {Sizes[0].Width}×{Sizes[0].Height}, the longest frame is at most {worst:0.00} times the median; {over} runs miss the targets ({MostMilliseconds} ms, {MostOverMedian} times the median). " +
+            $"The frame that first showed the banner's cover took at most {cover:0.00} times the median.");
     }
 
     /// <summary>Measures in this process, and prints one line for <see cref="RunApart"/> to read.</summary>
     public static void RunHere(Series series, int width, int height)
     {
         using var game = new WindowedGame(new(width, height));
-        if (game.FirstSpectacle(series) is not var (frames, unready)) return;
-        Console.WriteLine(FormattableString.Invariant($"{frames.Max()} {frames.Percentile(99)} {frames.Percentile(50)} {unready}"));
+        if (game.FirstSpectacle(series) is not var (frames, unready, late, cover)) return;
+        Console.WriteLine(FormattableString.Invariant($"{frames.Max()} {frames.Percentile(99)} {frames.Percentile(50)} {unready} {late} {cover ?? double.NaN}"));
     }
 
     static Result? RunApart(Series series, int width, int height)
@@ -62,10 +64,11 @@ static class FirstSpectacle
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         var figures = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault()?.Split(' ');
-        if (process.ExitCode != 0 || figures is not [var longest, var p99, var median, var unready]) return null;
+        if (process.ExitCode != 0 || figures is not [var longest, var p99, var median, var unready, var late, var cover]) return null;
         static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
-        return new(Number(longest), Number(p99), Number(median), int.Parse(unready, CultureInfo.InvariantCulture));
+        return new(Number(longest), Number(p99), Number(median), int.Parse(unready, CultureInfo.InvariantCulture), int.Parse(late, CultureInfo.InvariantCulture), Number(cover));
     }
 
-    record Result(double Longest, double P99, double Median, int Unready);
+    /// <param name="Cover">The frame that first showed the banner's cover; NaN where it did not show.</param>
+    record Result(double Longest, double P99, double Median, int Unready, int Late, double Cover);
 }

@@ -8,6 +8,9 @@ sealed class WindowedGame : IDisposable
 {
     const int SpectacleFrames = 300;
 
+    /// <summary>How long to go on drawing for the banner's cover to show, after the spectacle.</summary>
+    const int BannerFrames = 1200;
+
     /// <summary>A virtual machine's neighbours come and go; the middle of a few runs says more than any one.</summary>
     const int Spectacles = 3;
     const int MostPresses = 200;
@@ -62,29 +65,55 @@ sealed class WindowedGame : IDisposable
 
     /// <summary>
     /// From the menu, opens the scene and follows the hints, drawing every frame, until a transformation or finisher fills the stage.
-    /// Returns the frame times from the press that set it off until it has played, and how many pictures were not ready when they showed.
+    /// Returns the frame times from the press that set it off until it has played, how many pictures a frame waited for, how many it went
+    /// without, and the frame that first showed the banner's cover, which comes some seconds after the first press. Frames that miss the
+    /// targets are told on the error stream, with what they waited for.
     /// </summary>
-    public (List<double> Frames, int Unready)? FirstSpectacle(Series series)
+    public FirstRun? FirstSpectacle(Series series)
     {
         FrameRate(60);
         game.World.Delivery.Download(series.Key);
         game.World.Delivery.WaitForTransfers();
         Open(series);
+        var cover = game.FindAll("KitBannerCover").Single().Get<Image>()!;
+        double? coverFrame = null;
+        double Timed(List<string> traces)
+        {
+            var wasShown = cover.Sprite is not null;
+            var milliseconds = Traced(traces);
+            if (!wasShown && cover.Sprite is not null) coverFrame = milliseconds;
+            return milliseconds;
+        }
+
         var monkey = new Monkey(game) { Obedience = 0.9 };
         for (var press = 0; press < MostPresses; press++)
         {
-            var (frames, unready) = (new List<double>(), window.Renderer.Textures.Unready);
+            var (frames, traces, unready, late) = (new List<double>(), new List<string>(), window.Renderer.Textures.Unready, window.Renderer.Textures.Late);
             monkey.Touch();
             for (var step = 0; step < Rehearsal.StepsPerSecond / 2; step++)
             {
-                frames.Add(Timing.Milliseconds(Frame));
+                frames.Add(Timed(traces));
                 if (game.World.Find<Guide>() is not { IsUpstaged: true }) continue;
-                for (var rest = 0; rest < SpectacleFrames; rest++) frames.Add(Timing.Milliseconds(Frame));
-                return (frames, window.Renderer.Textures.Unready - unready);
+                for (var rest = 0; rest < SpectacleFrames; rest++) frames.Add(Timed(traces));
+                Tell(series, frames, traces);
+                var run = new FirstRun(frames, window.Renderer.Textures.Unready - unready, window.Renderer.Textures.Late - late, coverFrame);
+                for (var rest = 0; rest < BannerFrames && coverFrame is null; rest++) Timed([]);
+                return run with { Cover = coverFrame };
             }
         }
 
         return null;
+    }
+
+    /// <summary>Each frame that misses a target, or that waited for a picture or a collection.</summary>
+    static void Tell(Series series, List<double> frames, List<string> traces)
+    {
+        var median = frames.Percentile(50);
+        for (var i = 0; i < frames.Count; i++)
+        {
+            if (frames[i] > 16 || frames[i] > 2.5 * median || traces[i].Contains("unready", StringComparison.Ordinal) || traces[i].Contains("GC", StringComparison.Ordinal))
+                Console.Error.WriteLine(FormattableString.Invariant($"  {series.Key} frame {i} {frames[i]:0.0} ms: {traces[i]}"));
+        }
     }
 
     public void Dispose()
@@ -141,6 +170,21 @@ sealed class WindowedGame : IDisposable
         return false;
     }
 
+    /// <summary>Draws a frame, and notes what it made, waited for or went without, and any collection.</summary>
+    double Traced(List<string> traces)
+    {
+        var events = new List<string>();
+        var maker = window.Renderer.Maker;
+        maker.Traced = events.Add;
+        var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        var milliseconds = Timing.Milliseconds(Frame);
+        maker.Traced = null;
+        var after = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        if (after != collections) events.Add($"GC {after.Item1 - collections.Item1}/{after.Item2 - collections.Item2}/{after.Item3 - collections.Item3}");
+        traces.Add(string.Join("; ", events.Where(each => !each.StartsWith("upload", StringComparison.Ordinal) || !each.EndsWith(" 0.0", StringComparison.Ordinal) && !each.EndsWith(" 0.1", StringComparison.Ordinal))));
+        return milliseconds;
+    }
+
     double FrameRate(int frames) => frames * 1000 / Enumerable.Range(0, frames).Sum(_ => Timing.Milliseconds(Frame));
 
     void Frame()
@@ -151,3 +195,6 @@ sealed class WindowedGame : IDisposable
         game.Cues.Clear();
     }
 }
+
+/// <param name="Cover">The frame that first showed the banner's cover, in milliseconds.</param>
+sealed record FirstRun(List<double> Frames, int Unready, int Late, double? Cover);

@@ -41,7 +41,7 @@ sealed class Presenter(World world, Renderer renderer)
         {
             var (ahead, asked) = lookAheads[i];
             if (ahead.Later.Count == asked) continue;
-            for (var next = asked; next < ahead.Later.Count; next++) renderer.Textures.Request(ahead.Later[next]);
+            for (var next = asked; next < ahead.Later.Count; next++) renderer.Textures.Want(ahead.Later[next]);
             lookAheads[i] = (ahead, ahead.Later.Count);
         }
     }
@@ -56,8 +56,8 @@ sealed class Presenter(World world, Renderer renderer)
 
     /// <summary>
     /// Every picture that the scene's images hold or are given later, in the order to load them: the typefaces, what is on the screen,
-    /// what is wanted soon, and then the rest, those a single hidden object keeps from the screen first: a part's other looks, or the
-    /// next step of a device. Within each, the largest first: they are the ones whose decoding would be felt.
+    /// what is wanted soon (what is marked, then what it is given later), and then the rest, those a single hidden object keeps from the screen
+    /// first: a part's other looks, or the next step of a device. Within each, the largest first: they are the ones whose decoding would be felt.
     /// </summary>
     /// <returns>The pictures, how many of the first are on the screen, and how many are on the screen or wanted soon.</returns>
     internal static (List<Recipe> Pictures, int Shown, int Urgent) PicturesOf(params IEnumerable<SceneObject> roots)
@@ -70,7 +70,8 @@ sealed class Presenter(World world, Renderer renderer)
         static IEnumerable<Sprite> SpritesOf(IEnumerable<SceneObject> some) => some.SelectMany(each => each.Components).OfType<IDrawable>().SelectMany(drawn => drawn.Pictures);
 
         var shown = Largest(SpritesOf(objects.Where(each => each.IsActive)));
-        var wanted = Largest(SpritesOf(soonObjects).Concat(soon.SelectMany(each => each.Later)));
+        // What a spectacle shows whoever it brings on, before the heroes that it may bring on.
+        var wanted = Largest(SpritesOf(soonObjects)).Concat(Largest(soon.SelectMany(each => each.Later)));
         static int HiddenLevels(SceneObject some)
         {
             var count = 0;

@@ -18,7 +18,7 @@ public static unsafe class Screenshot
         {
             using var window = Window.OpenOffscreen(media);
             window.Renderer.TakesShortcuts = takesShortcuts;
-            window.Renderer.Textures.WaitsForAnalysis = true;
+            window.Renderer.Textures.IsExact = true;
             window.Renderer.Draw(list);
             Write(Sdl.Check(SDL_RenderReadPixels(window.Renderer.Handle, null)), path);
             return window.Renderer.PlainCount;
@@ -31,7 +31,7 @@ public static unsafe class Screenshot
         lock (OneAtATime)
         {
             using var window = Window.OpenOffscreen(media);
-            window.Renderer.Textures.WaitsForAnalysis = true;
+            window.Renderer.Textures.IsExact = true;
             foreach (var frame in frames)
             {
                 window.Renderer.Present();

@@ -10,17 +10,21 @@ public sealed class TextureCacheTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void KeepsWhatIsDrawnNowAndThenAndFreesWhatRests()
+    public void KeepsWhatIsDrawnNowAndThenAndWhatIsWantedSoonAndFreesWhatRests()
     {
-        // Each has a texture of its own, and the two are more than the budget.
+        // Each has a texture of its own, and the three are more than the budget. The one wanted soon rests undrawn.
         static Sprite Large(string name, string color) => new(name, new(0, 0, 600, 600), () => $"""<rect width="600" height="600" fill="{color}"/>""") { Density = 1 };
-        var (steady, blinking) = (Large("steady", "#f00"), Large("blinking", "#00f"));
+        var (steady, blinking, soon) = (Large("steady", "#f00"), Large("blinking", "#00f"), Large("soon", "#0aa"));
         var media = new CountingMedia(new BakeCache(folder));
         lock (Screenshot.OneAtATime)
         {
             using var window = Window.OpenOffscreen(media);
             var textures = window.Renderer.Textures;
             textures.BudgetBytes = 2 << 20;
+
+            // Each frame waits for what it draws, so that what is counted is what the budget freed.
+            textures.IsExact = true;
+            textures.Want(soon);
 
             void Frames(int count, int blinkEvery)
             {
@@ -39,6 +43,31 @@ public sealed class TextureCacheTests : IDisposable
             Frames(TextureCache.RestingFrames + 1, blinkEvery: 0);
             Frames(1, blinkEvery: 1);
             Assert.Equal((1, 2), (media.Reads(steady), media.Reads(blinking)));
+
+            // Never shown, it was never freed.
+            Assert.NotNull(textures.Get(soon));
+            Assert.Equal(1, media.Reads(soon));
+        }
+    }
+
+    [Fact]
+    public void AFrameOfPlayWaitsForNoLargePicture()
+    {
+        static Sprite Square(string name, int side) => new(name, new(0, 0, side, side), () => $"""<circle cx="{side / 2}" cy="{side / 2}" r="{side / 3}" fill="#fa0"/>""") { Density = 1 };
+        var (large, small) = (Square("large", 700), Square("small", 60));
+        var media = new BakeCache(folder);
+        lock (Screenshot.OneAtATime)
+        {
+            using var window = Window.OpenOffscreen(media);
+            var textures = window.Renderer.Textures;
+
+            // Not yet decoded: the large one is left for a later frame, the small one decoded at once onto a texture of its own.
+            Assert.Null(textures.Get(large));
+            Assert.Equal(1, textures.Late);
+            Assert.Null(textures.Get(small)!.Pages);
+
+            Assert.NotNull(Arrived(textures, large));
+            Assert.Equal(1, textures.Late);
         }
     }
 
@@ -54,7 +83,7 @@ public sealed class TextureCacheTests : IDisposable
             using var window = Window.OpenOffscreen(new BakeCache(folder));
             var textures = window.Renderer.Textures;
             textures.BudgetBytes = 100 << 20;
-            textures.Expect(kept);
+            textures.Expect(kept, shown: kept.Count);
             foreach (var picture in kept) Assert.NotNull(textures.Get(picture));
             textures.EndFrame();
 
@@ -94,10 +123,25 @@ public sealed class TextureCacheTests : IDisposable
             Assert.NotNull(textures.Get(soonSmall));
             Assert.Equal(unready, textures.Unready);
 
-            // During play, a picture with a texture of its own is made only when it shows.
-            Assert.NotNull(textures.Get(later));
-            Assert.Equal(unready + 1, textures.Unready);
+            // During play, a large picture that no list names is decoded beside the frames, and drawn from the first after it arrives.
+            var late = textures.Late;
+            Assert.Null(textures.Get(later));
+            Assert.Equal((unready, late + 1), (textures.Unready, textures.Late));
+            Assert.NotNull(Arrived(textures, later));
+            Assert.Equal((unready, late + 1), (textures.Unready, textures.Late));
         }
+    }
+
+    /// <summary>The picture's texture once frames have gone by until all that was asked for is handed over.</summary>
+    static Texture? Arrived(TextureCache textures, Recipe picture)
+    {
+        for (var frame = 0; frame < 2000 && textures.IsLoadingAhead; frame++)
+        {
+            textures.EndFrame();
+            Thread.Sleep(5);
+        }
+
+        return textures.Get(picture);
     }
 
     sealed class CountingMedia(IMediaSource inner) : IMediaSource

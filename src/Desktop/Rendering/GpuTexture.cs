@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Beltworks.Desktop;
@@ -35,7 +36,18 @@ sealed unsafe class GpuTexture
     public static bool IsSoftware(string? glRenderer) =>
         glRenderer is not null && SoftwareNames.Any(name => glRenderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>Told of each texture made while set, with the milliseconds that making it took: what a benchmark's slow frame waited for.</summary>
+    internal Action<string>? Traced { get; set; }
+
     public SDL_Texture* Create(SDL_TextureAccess access, int width, int height)
+    {
+        var start = Traced is null ? 0 : Stopwatch.GetTimestamp();
+        var texture = MakeStorage(access, width, height);
+        Traced?.Invoke(FormattableString.Invariant($"made {width}×{height} {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0}"));
+        return texture;
+    }
+
+    SDL_Texture* MakeStorage(SDL_TextureAccess access, int width, int height)
     {
         var texture = Sdl.Check(SDL_CreateTexture(Renderer, Bitmap.Format, access, width, height));
         if (!IsSoftwareGl) return texture;

@@ -25,6 +25,9 @@ sealed unsafe class Page : IDisposable
 
     public SDL_Texture* Handle { get; }
 
+    /// <summary>The frame that last drew from it, as the texture cache counts them.</summary>
+    public long DrawnIn { get; set; } = long.MinValue / 2;
+
     /// <summary>How many pictures are on it.</summary>
     public int Count { get; set; }
 

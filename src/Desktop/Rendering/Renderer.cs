@@ -48,7 +48,7 @@ sealed unsafe class Renderer : IDisposable
     public Renderer(SDL_Window* window, IMediaSource media)
     {
         Handle = Sdl.Check(SDL_CreateRenderer(window, (byte*)null));
-        var maker = new GpuTexture(Handle);
+        var maker = Maker = new GpuTexture(Handle);
         Textures = new(maker, media);
         SDL_SetRenderLogicalPresentation(Handle, (int)Rect.Canvas.Width, (int)Rect.Canvas.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
         SDL_SetRenderTextureAddressMode(Handle, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
@@ -59,6 +59,8 @@ sealed unsafe class Renderer : IDisposable
     public SDL_Renderer* Handle { get; }
 
     public TextureCache Textures { get; }
+
+    internal GpuTexture Maker { get; }
 
     /// <summary>
     /// Whether the same picture is drawn the quicker way where there is one: a large picture or a cell of a <see cref="Grid"/> only where
@@ -87,10 +89,10 @@ sealed unsafe class Renderer : IDisposable
         fillsWindow = SDL_GetCurrentRenderOutputSize(Handle, &width, &height) && picture is { x: 0, y: 0 } && picture.w == width && picture.h == height;
         isCovered = false;
 
-        // Asking for all before waiting for any lets a new scene's pictures decode side by side.
+        // A frame that waits for its pictures asks for all before waiting for any, so that they decode side by side.
         foreach (ref readonly var quad in list.Quads)
         {
-            if (quad.Texture != Sprite.Solid) Textures.Request(quad.Texture);
+            if (Textures.IsExact && quad.Texture != Sprite.Solid) Textures.Request(quad.Texture);
         }
 
         PlainCount = 0;

@@ -27,9 +27,20 @@ sealed unsafe class Texture : IDisposable
         this.maker = maker;
         var surface = bitmap.Surface;
         size = new(surface->w, surface->h);
-        levels[0] = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, surface->w, surface->h);
-        SDL_UpdateTexture(levels[0], null, surface->pixels, surface->pitch);
+
+        // A small picture comes with its smaller copies, down to the smallest worth having, as on a page; a large one's are made when first needed.
+        for (var level = 0; level < bitmap.Levels.Length; level++)
+        {
+            var copy = bitmap.Levels[level];
+            levels[level] = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, copy->w, copy->h);
+            SDL_UpdateTexture(levels[level], null, copy->pixels, copy->pitch);
+        }
+
+        if (bitmap.GoesOnPage) smallest = bitmap.Levels.Length - 1;
     }
+
+    /// <summary>The last copy there is to be had; a large picture's are made as they are asked for.</summary>
+    readonly int smallest = LevelCount - 1;
 
     /// <param name="places">Where <see cref="Page.TryAdd"/> put each of the bitmap's levels.</param>
     public Texture(IReadOnlyList<(Page Page, SDL_Rect Place)> places)
@@ -81,7 +92,7 @@ sealed unsafe class Texture : IDisposable
         var texelsPerPixel = quad.Source.Size * size / (new Vector2(quad.Across.Length(), quad.Down.Length()) * zoom);
         var shrink = Math.Min(Math.Abs(texelsPerPixel.X), Math.Abs(texelsPerPixel.Y));
         level = 0;
-        for (; shrink > MostTexelsPerPixel && level < LevelCount - 1; shrink /= 2)
+        for (; shrink > MostTexelsPerPixel && level < smallest; shrink /= 2)
         {
             if (levels[++level] is null) levels[level] = Halve(levels[level - 1]);
         }

@@ -21,6 +21,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// <summary>A frame hands over no more arrived pictures than fit in this time, but always one.</summary>
     const double UploadMilliseconds = 2;
 
+    /// <summary>See <see cref="IsQuick"/>. A button's 368 by 104 baked texels decode in 0.1 to 0.4 ms.</summary>
+    const float QuickTexels = 256 * 256;
+
     /// <summary>Pictures are packed onto pages with some room lost at the end of each row.</summary>
     const double PagePacking = 0.85;
 
@@ -31,6 +34,12 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// <summary>Pictures uploaded before their analysis was found, each held until it is.</summary>
     readonly List<(Texture Texture, Bitmap Bitmap, Task<Analysis?> Analysis)> analysing = [];
     readonly Queue<Recipe> expected = [];
+
+    /// <summary>Those wanted soon that have not shown yet: the budget never frees one before it first shows.</summary>
+    readonly HashSet<string> kept = [];
+
+    /// <summary>Pictures that a frame went without, to be handed over before any other.</summary>
+    readonly HashSet<string> late = [];
     readonly List<Page> pages = [];
 
     /// <summary>Empty pages, made at the opening of a scene or emptied there, so that no later frame waits for one to be made.</summary>
@@ -38,6 +47,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     readonly uint[] scratch = new uint[(Page.MostSide + 2 * Page.Rim) * (Page.MostSide + 2 * Page.Rim)];
     long bytes;
     long frame;
+
+    /// <summary>Whether a scene is opening, the only time that pages are made.</summary>
+    bool isOpening;
     bool halves = true;
 
     /// <summary>How many of the first expected pictures are wanted soon: they are loaded whatever their size.</summary>
@@ -49,14 +61,17 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// </summary>
     public long BudgetBytes { get; set; } = 80 << 20;
 
-    /// <summary>Whether a picture that a frame waits for waits for its analysis too, so that a single frame is drawn as the game settles on.</summary>
-    internal bool WaitsForAnalysis { get; set; }
+    /// <summary>Whether a frame waits for every picture and its analysis, so that a single frame is drawn as the game settles on.</summary>
+    internal bool IsExact { get; set; }
 
     /// <summary>Whether expected pictures are still to be decoded or handed over.</summary>
     internal bool IsLoadingAhead => expected.Count > 0 || decoding.Count > 0;
 
     /// <summary>How many pictures a frame found not yet on the graphics card, and so made the frame wait.</summary>
     internal int Unready { get; private set; }
+
+    /// <summary>How many pictures a frame went without, as they were not decoded yet.</summary>
+    internal int Late { get; private set; }
 
     /// <summary>What the pages made so far still have room for: the spares, and the rest of the one being filled.</summary>
     long RoomBytes => spares.Count * Page.Bytes + (pages is [.., var last] ? (long)((1 - last.Filled) * Page.Bytes) : 0);
@@ -69,12 +84,24 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     {
         if (!textures.ContainsKey(picture.Key) && !decoding.ContainsKey(picture.Key))
         {
-            var rim = picture is Sprite framed && Math.Max(framed.Border, framed.Rim) is > 0 and var width ? new Vector2(width / framed.Box.Width, width / framed.Box.Height) : default;
-            var (png, halve, cells) = (media.ReadIntact(picture), IsHalved(picture), picture is Typeface ? (Typeface.Columns, Typeface.Rows) : ((int, int)?)null);
+            var (png, halve) = (media.ReadIntact(picture), IsHalved(picture));
             var bitmap = Task.Run(() => Bitmap.Decode(png, halve));
-            var analysis = bitmap.ContinueWith(decoded => decoded.Result is { } done ? Analysis.Of(done.Surface, cells, rim) : null, TaskScheduler.Default);
-            decoding[picture.Key] = new(bitmap, analysis);
+            decoding[picture.Key] = new(bitmap, bitmap.ContinueWith(decoded => Analyse(picture, decoded.Result), TaskScheduler.Default));
         }
+    }
+
+    /// <summary>Starts decoding a picture that the scene says it will show soon, and keeps it until it first shows.</summary>
+    public void Want(Recipe picture)
+    {
+        kept.Add(picture.Key);
+        Request(picture);
+    }
+
+    static Analysis? Analyse(Recipe picture, Bitmap? bitmap)
+    {
+        if (bitmap is null) return null;
+        var rim = picture is Sprite framed && Math.Max(framed.Border, framed.Rim) is > 0 and var width ? new Vector2(width / framed.Box.Width, width / framed.Box.Height) : default;
+        return Analysis.Of(bitmap.Surface, picture is Typeface ? (Typeface.Columns, Typeface.Rows) : null, rim);
     }
 
     /// <summary>
@@ -87,24 +114,65 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     {
         if (zoom <= 1 == halves) return;
         halves = zoom <= 1;
-        var (waiting, wanted) = (expected.ToArray(), soon);
+        var (waiting, wanted, keeping) = (expected.ToArray(), soon, kept.ToArray());
         Expect([]);
         Expect(waiting, 0, wanted);
+        kept.UnionWith(keeping);
     }
 
-    /// <summary>Waits for the picture if it must.</summary>
+    /// <summary>
+    /// The picture's texture, if it is ready or quick to make. A larger one that is not is decoded beside the frames and drawn from the first
+    /// frame after it arrives: waiting for it would hold this one up by several milliseconds. A frame that <see cref="IsExact"/> waits for all.
+    /// </summary>
     public Texture? Get(Recipe picture)
     {
         if (!textures.TryGetValue(picture.Key, out var texture))
         {
+            var start = Stopwatch.GetTimestamp();
+            var isDecoded = decoding.TryGetValue(picture.Key, out var task) && task.Bitmap.IsCompleted;
+            if (!IsExact && !IsQuick(picture))
+            {
+                // A few at a time, as each decoded picture waits in memory for its turn to be handed over.
+                if (decoding.Count < SoonAtOnce) Request(picture);
+                if (late.Add(picture.Key)) Late++;
+                maker.Traced?.Invoke($"late {NameOf(picture)}");
+                return null;
+            }
+
             Unready++;
-            Request(picture);
-            texture = Upload(picture.Key);
+            texture = IsExact ? RequestAndUpload(picture) : isDecoded ? Upload(picture.Key, onPage: false) : DecodeHere(picture);
+            maker.Traced?.Invoke(FormattableString.Invariant($"unready {NameOf(picture)} {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0}"));
         }
 
         texture?.LastDrawn = frame;
+        foreach (var page in texture?.Pages ?? []) page.DrawnIn = frame;
+
+        // Shown once, it rests and makes way like any other.
+        kept.Remove(picture.Key);
         return texture;
     }
+
+    Texture? RequestAndUpload(Recipe picture)
+    {
+        Request(picture);
+        return Upload(picture.Key);
+    }
+
+    /// <summary>
+    /// On this thread: a small picture decodes in a fraction of a millisecond, where its turn on the other threads may be some way off.
+    /// It has a texture of its own, as a page may be in the frame still being drawn.
+    /// </summary>
+    Texture? DecodeHere(Recipe picture)
+    {
+        // Let go once the other threads are done with it.
+        if (decoding.Remove(picture.Key, out var queued)) queued.Analysis.ContinueWith(_ => queued.Bitmap.Result?.Dispose(), TaskScheduler.Default);
+        var bitmap = Bitmap.Decode(media.ReadIntact(picture), IsHalved(picture));
+        decoding[picture.Key] = new(Task.FromResult(bitmap), Task.Run(() => Analyse(picture, bitmap)));
+        return Upload(picture.Key, onPage: false);
+    }
+
+    /// <summary>Whether it decodes in well under a millisecond: a button, an icon, a spark.</summary>
+    static bool IsQuick(Recipe picture) => picture is Sprite sprite && sprite.Box.Width * sprite.Box.Height * sprite.Density * sprite.Density <= QuickTexels;
 
     /// <summary>
     /// Frees all other pictures, loads the first of these now, and lets <see cref="EndFrame"/> fetch the rest, in this order, before they
@@ -127,6 +195,8 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
         expected.Clear();
         foreach (var picture in pictures) expected.Enqueue(picture);
+        kept.Clear();
+        kept.UnionWith(pictures.Take(urgent).Skip(shown).Select(picture => picture.Key));
         var needed = PagesAhead(pictures);
         while (spares.Count > needed) FreePage(spares.Pop());
         while (spares.Count < needed)
@@ -136,6 +206,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         }
 
         // Side by side on all the cores, then each handed over in turn.
+        isOpening = true;
         var now = new List<Recipe>();
         for (var estimate = bytes - RoomBytes; now.Count < shown && estimate < AheadBytes && expected.TryDequeue(out var picture); now.Add(picture))
         {
@@ -148,6 +219,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
             if (decoding.ContainsKey(picture.Key)) Upload(picture.Key);
         }
 
+        isOpening = false;
         soon = Math.Max(0, urgent - now.Count);
         LoadAhead();
     }
@@ -156,10 +228,17 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     public void EndFrame()
     {
         var start = Stopwatch.GetTimestamp();
+        foreach (var key in late.ToList())
+        {
+            if (decoding.TryGetValue(key, out var wanted) && wanted.Bitmap.IsCompleted) Upload(key);
+        }
+
         foreach (var (key, task) in decoding)
         {
             if (!task.Analysis.IsCompleted) continue;
+            var began = Stopwatch.GetTimestamp();
             Upload(key);
+            maker.Traced?.Invoke(FormattableString.Invariant($"upload {key} {Stopwatch.GetElapsedTime(began).TotalMilliseconds:0.0}"));
             if (Stopwatch.GetElapsedTime(start).TotalMilliseconds >= UploadMilliseconds) break;
         }
 
@@ -202,6 +281,8 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         bitmap.Dispose();
     }
 
+    static string NameOf(Recipe picture) => picture is Sprite sprite ? $"{sprite.Name} {sprite.Box.Width}×{sprite.Box.Height}" : picture.GetType().Name;
+
     bool IsHalved(Recipe picture) => halves && picture is Sprite { Density: >= 2 };
 
     /// <summary>How many pages the pictures that are loaded ahead will fill, from their recipes, as they are not decoded yet.</summary>
@@ -240,23 +321,29 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         return IsLarge(picture) ? 4L * width * height : (long)((width + 2.0 * Page.Rim) * (height + 2.0 * Page.Rim) * 4 * 4 / 3 / PagePacking);
     }
 
-    /// <summary>Waits for the picture to be decoded, if it must, but not for its analysis unless <see cref="WaitsForAnalysis"/>.</summary>
-    Texture? Upload(string key)
+    /// <summary>Waits for the picture to be decoded, if it must, but not for its analysis unless <see cref="IsExact"/>.</summary>
+    /// <param name="onPage">
+    /// Whether it may go on any page. In mid-frame, only on one that the frame still being drawn does not draw from: software GL would wait
+    /// for that frame to be done with the page before it changed a texel of it, some milliseconds.
+    /// </param>
+    Texture? Upload(string key, bool onPage = true)
     {
         decoding.Remove(key, out var task);
+        late.Remove(key);
         var bitmap = task!.Bitmap.Result;
-        var texture = textures[key] = bitmap is null ? null : Make(bitmap);
+        var texture = textures[key] = bitmap is null ? null : Make(bitmap, onPage);
         if (texture is null) return null;
         bytes += texture.Bytes;
         texture.LastDrawn = frame;
-        if (WaitsForAnalysis || task.Analysis.IsCompleted) Finish(texture, bitmap!, task.Analysis);
+        if (IsExact || task.Analysis.IsCompleted) Finish(texture, bitmap!, task.Analysis);
         else analysing.Add((texture, bitmap!, task.Analysis));
         return texture;
     }
 
-    Texture Make(Bitmap bitmap)
+    Texture Make(Bitmap bitmap, bool onPage)
     {
-        if (!bitmap.GoesOnPage) return new(maker, bitmap);
+        // The frame still being drawn is the one counted before this; and no page is made in mid-frame.
+        if (!bitmap.GoesOnPage || (!onPage && (pages is not [.., var last] || last.DrawnIn >= frame - 1 || spares.Count == 0))) return new(maker, bitmap);
         var places = new List<(Page, SDL_Rect)>(bitmap.Levels.Length);
         foreach (var surface in bitmap.Levels)
         {
@@ -264,6 +351,8 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
             {
                 if (!spares.TryPop(out page))
                 {
+                    // Making a page takes some tens of milliseconds: only while a scene opens.
+                    if (!isOpening) return Abandon(places, bitmap);
                     page = new(maker);
                     bytes += Page.Bytes;
                 }
@@ -278,13 +367,20 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         return new(places);
     }
 
+    /// <summary>A picture that found no room on the pages made: it has a texture of its own, and what it put on them is let go.</summary>
+    Texture Abandon(List<(Page Page, SDL_Rect Place)> places, Bitmap bitmap)
+    {
+        foreach (var (page, _) in places) page.Count--;
+        return new(maker, bitmap);
+    }
+
     /// <summary>Null when all have been drawn lately.</summary>
     string? Stalest()
     {
         var (stalest, drawn) = (default(string), frame - RestingFrames);
         foreach (var (key, texture) in textures)
         {
-            if (texture is { Pages: null } && texture.LastDrawn < drawn) (stalest, drawn) = (key, texture.LastDrawn);
+            if (texture is { Pages: null } && texture.LastDrawn < drawn && !kept.Contains(key)) (stalest, drawn) = (key, texture.LastDrawn);
         }
 
         return stalest;
