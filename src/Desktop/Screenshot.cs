@@ -18,7 +18,6 @@ public static unsafe class Screenshot
         {
             using var window = Window.OpenOffscreen(media);
             window.Renderer.TakesShortcuts = takesShortcuts;
-            window.Renderer.Textures.IsExact = true;
             window.Renderer.Draw(list);
             Write(Sdl.Check(SDL_RenderReadPixels(window.Renderer.Handle, null)), path);
             return window.Renderer.PlainCount;
@@ -31,7 +30,6 @@ public static unsafe class Screenshot
         lock (OneAtATime)
         {
             using var window = Window.OpenOffscreen(media);
-            window.Renderer.Textures.IsExact = true;
             foreach (var frame in frames)
             {
                 window.Renderer.Present();

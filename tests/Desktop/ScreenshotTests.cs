@@ -34,6 +34,22 @@ public sealed class ScreenshotTests : IDisposable
     }
 
     [Fact]
+    public void AKeptWindowsFirstShotShowsALargePicture()
+    {
+        // Too large to be decoded in the frame that first shows it, were this the game's window.
+        var poster = new Sprite("poster", new(0, 0, 600, 400), () => """<rect width="600" height="400" fill="#00ff00"/>""");
+        var media = new BakeCache(folder);
+        var list = new DrawList(media);
+        list.Add(poster, new(0, 0, 600, 400), Pen.Canvas);
+        var path = Path.Combine(folder, "kept.png");
+
+        using (var shots = new Snapshots(media)) shots.Save(list, path);
+
+        using var shot = SKBitmap.Decode(path);
+        AssertColor(0x00ff00, shot.GetPixel(300, 200));
+    }
+
+    [Fact]
     public void KeepsAClippedPenToItsArea()
     {
         var media = new BakeCache(folder);
