@@ -83,18 +83,6 @@ public class ClipBakerTests
     }
 
     [Fact]
-    public void MusicHasFadedAwayWellBeforeAPhrase()
-    {
-        // Music that is still there half a second before the words is heard as a word of their own.
-        var song = ClipBaker.Render(Series.Tune("ruby", 6).With(Series.Say("Golden dragon, king of the sky"), at: 3, gain: 0.5));
-        int second = ClipBaker.SampleRate, start = Array.FindIndex(song[(3 * second)..], sample => Math.Abs(sample) > 0.01f) + 3 * second;
-
-        var music = Loudness.Of(song[(second / 5)..second]);
-        var justBefore = Loudness.Of(song[(start - second * 3 / 5)..(start - second / 10)]);
-        Assert.True(justBefore < music - 30, $"The music is at {music:0.0} LUFS, and at {justBefore:0.0} just before the words");
-    }
-
-    [Fact]
     public void EqualRecipesBakeAlikeAndAnyChangeGivesAnotherKey()
     {
         var bakes = Enumerable.Range(0, 3).AsParallel().Select(_ => ClipBaker.Bake(Series.Finisher("Ruby"))).ToArray();

@@ -6,7 +6,7 @@ namespace Beltworks.Baker;
 public static class ClipBaker
 {
     /// <summary>Raise this when the same recipe would now sound different, so that everything is baked again.</summary>
-    public const int Version = 22;
+    public const int Version = 21;
 
     /// <summary>Of what <see cref="Render"/> returns. Half the mixer's, which halves the time to bake.</summary>
     public const int SampleRate = 24000;

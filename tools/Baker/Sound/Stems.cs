@@ -22,12 +22,6 @@ sealed class Stems(int length, bool loops)
     /// </summary>
     const double Behind = 0.25;
 
-    /// <summary>
-    /// Before a phrase the music is already down for this long, after fading for as long again. Music that still sounds
-    /// half a second before the words, or drops away just before them, is heard as a word of its own ("that", "oh").
-    /// </summary>
-    const double Hush = 0.8;
-
     /// <summary>Seconds at the start of a clip that are never ducked.</summary>
     const double OwnStart = 0.05;
 
@@ -80,22 +74,17 @@ sealed class Stems(int length, bool loops)
         var between = Enumerable.Range(0, backing.Length).Except(spoken).ToArray();
         if (!loops && between.Length > 0) Amplify(mix, Math.Min(1, Behind * voiceLevel / (Level(backing, between) + 1e-9)));
 
-        GainCurve under = new(voice.Length, circular), hush = new(voice.Length, circular), tails = new(voice.Length, circular);
+        GainCurve under = new(voice.Length, circular), tails = new(voice.Length, circular);
         foreach (var block in spoken)
         {
-            // A loop's words come round before its music could fade, and a call's stinger comes just before its words.
-            var seconds = block / GainCurve.BlocksPerSecond;
-            if (!circular && seconds >= OwnStart + 2 * Hush && voice[block - 1] <= loud) hush.Hold(block, ducked, before: Hush);
-
             // A clip still opens with its own sound, even when the words follow at once.
-            var before = circular ? 0.1 : Math.Clamp(seconds - OwnStart, 0, 0.1);
+            var before = circular ? 0.1 : Math.Clamp(block / GainCurve.BlocksPerSecond - OwnStart, 0, 0.1);
             under.Hold(block, ducked, before, after: 0.14);
             // Long enough to bridge the gaps between the words of a phrase, where a returning hall would sound like a word.
             tails.Hold(block, TailUnderWords, before: 0.02, after: 0.25);
         }
 
         under.Apply(mix, fall: 0.05, rise: 0.3, eased: true);
-        hush.Apply(mix, fall: Hush, rise: 0.3, eased: true);
         var tail = (float[])Tails.Clone();
         tails.Apply(tail, fall: 0.02, rise: 0.25, eased: true);
         Add(mix, tail, 0, 1);
