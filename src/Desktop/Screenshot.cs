@@ -16,7 +16,7 @@ public static unsafe class Screenshot
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         lock (OneAtATime)
         {
-            using var window = Window.OpenOffscreen(media);
+            using var window = OpenForShots(media);
             window.Renderer.TakesShortcuts = takesShortcuts;
             window.Renderer.Draw(list);
             Write(Sdl.Check(SDL_RenderReadPixels(window.Renderer.Handle, null)), path);
@@ -29,7 +29,7 @@ public static unsafe class Screenshot
     {
         lock (OneAtATime)
         {
-            using var window = Window.OpenOffscreen(media);
+            using var window = OpenForShots(media);
             foreach (var frame in frames)
             {
                 window.Renderer.Present();
@@ -50,6 +50,17 @@ public static unsafe class Screenshot
             window.Renderer.Draw(list);
             Write(Sdl.Check(SDL_RenderReadPixels(window.Renderer.Handle, null)), path);
         }
+    }
+
+    /// <summary>
+    /// A window that only takes shots, so each frame waits for every picture it draws: a shot shows the frame that the game settles on,
+    /// never one drawn before its pictures arrived.
+    /// </summary>
+    internal static Window OpenForShots(IMediaSource media)
+    {
+        var window = Window.OpenOffscreen(media);
+        window.Renderer.Textures.IsExact = true;
+        return window;
     }
 
     static void Write(SDL_Surface* frame, string path)
@@ -76,6 +87,6 @@ public sealed class Snapshots(IMediaSource media) : IDisposable
 
     static Window OpenWindow(IMediaSource media)
     {
-        lock (Screenshot.OneAtATime) return Window.OpenOffscreen(media);
+        lock (Screenshot.OneAtATime) return Screenshot.OpenForShots(media);
     }
 }

@@ -33,17 +33,12 @@ sealed unsafe class Window : IDisposable
         return window;
     }
 
-    /// <summary>
-    /// A window of the canvas's size that needs no display. It only takes shots, so each frame waits for every picture it draws:
-    /// a shot shows the frame that the game settles on, never one drawn before its pictures arrived.
-    /// </summary>
+    /// <summary>A window of the canvas's size that needs no display.</summary>
     public static Window OpenOffscreen(IMediaSource media)
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, Offscreen, SDL_HintPriority.SDL_HINT_OVERRIDE);
         Sdl.Check(StartVideo());
-        var window = new Window(media, Rect.Canvas.Size, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        window.Renderer.Textures.IsExact = true;
-        return window;
+        return new(media, Rect.Canvas.Size, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     /// <summary>Waits until the window has the size, so that the next frame is drawn at it.</summary>
