@@ -21,6 +21,9 @@ sealed class WindowedGame : IDisposable
     readonly Rehearsal game;
     readonly Presenter presenter;
 
+    /// <summary>When the next frame at the game's rate is due, in <see cref="Stopwatch"/> ticks.</summary>
+    long nextFrame;
+
     /// <param name="size">The window's, in pixels; by default the canvas's at the display's scale.</param>
     public WindowedGame(Vector2? size = null)
     {
@@ -64,10 +67,11 @@ sealed class WindowedGame : IDisposable
     }
 
     /// <summary>
-    /// From the menu, opens the scene and follows the hints, drawing every frame, until a transformation or finisher fills the stage.
-    /// Returns the frame times from the press that set it off until it has played, how many pictures a frame waited for, how many it went
-    /// without, and the frame that first showed the banner's cover, which comes some seconds after the first press. Frames that miss the
-    /// targets are told on the error stream, with what they waited for.
+    /// From the menu, opens the scene and follows the hints, drawing every frame at the game's own rate, as its loop does, until a
+    /// transformation or finisher fills the stage: drawn faster than that, the game would race its pictures' loading, which a player
+    /// never does. Returns how long each frame took to draw from the press that set it off until it has played, how many pictures a frame
+    /// waited for, how many it went without, and the frame that first showed the banner's cover, which comes some seconds after the first
+    /// press. Frames that miss the targets are told on the error stream, with what they waited for.
     /// </summary>
     public FirstRun? FirstSpectacle(Series series)
     {
@@ -80,8 +84,9 @@ sealed class WindowedGame : IDisposable
         double Timed(List<string> traces)
         {
             var wasShown = cover.Sprite is not null;
-            var milliseconds = Traced(traces);
+            var milliseconds = Traced(traces, isPaced: true);
             if (!wasShown && cover.Sprite is not null) coverFrame = milliseconds;
+            AwaitNextFrame();
             return milliseconds;
         }
 
@@ -105,13 +110,13 @@ sealed class WindowedGame : IDisposable
         return null;
     }
 
-    /// <summary>Each frame that misses a target, or that waited for a picture or a collection.</summary>
+    /// <summary>Each frame that misses a target, waited for a picture or a collection, or went without a picture.</summary>
     static void Tell(Series series, List<double> frames, List<string> traces)
     {
         var median = frames.Percentile(50);
         for (var i = 0; i < frames.Count; i++)
         {
-            if (frames[i] > 16 || frames[i] > 2.5 * median || traces[i].Contains("unready", StringComparison.Ordinal) || traces[i].Contains("GC", StringComparison.Ordinal))
+            if (frames[i] > 16 || frames[i] > 2.5 * median || traces[i].Contains("unready", StringComparison.Ordinal) || traces[i].Contains("late", StringComparison.Ordinal) || traces[i].Contains("GC", StringComparison.Ordinal))
                 Console.Error.WriteLine(FormattableString.Invariant($"  {series.Key} frame {i} {frames[i]:0.0} ms: {traces[i]}"));
         }
     }
@@ -171,13 +176,14 @@ sealed class WindowedGame : IDisposable
     }
 
     /// <summary>Draws a frame, and notes what it made, waited for or went without, and any collection.</summary>
-    double Traced(List<string> traces)
+    /// <param name="isPaced">Whether frames come at the game's rate, so that each is shown as soon as it is drawn, as the game's loop shows it.</param>
+    double Traced(List<string> traces, bool isPaced = false)
     {
         var events = new List<string>();
         var maker = window.Renderer.Maker;
         maker.Traced = events.Add;
         var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
-        var milliseconds = Timing.Milliseconds(Frame);
+        var milliseconds = Timing.Milliseconds(() => Frame(isBehind: !isPaced));
         maker.Traced = null;
         var after = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         if (after != collections) events.Add($"GC {after.Item1 - collections.Item1}/{after.Item2 - collections.Item2}/{after.Item3 - collections.Item3}");
@@ -185,14 +191,26 @@ sealed class WindowedGame : IDisposable
         return milliseconds;
     }
 
-    double FrameRate(int frames) => frames * 1000 / Enumerable.Range(0, frames).Sum(_ => Timing.Milliseconds(Frame));
+    double FrameRate(int frames) => frames * 1000 / Enumerable.Range(0, frames).Sum(_ => Timing.Milliseconds(() => Frame()));
 
-    void Frame()
+    /// <param name="isBehind">Drawn as fast as it goes, the game is always behind.</param>
+    void Frame(bool isBehind = true)
     {
         game.World.Step(Timing.Frame);
-        // Drawn as fast as it goes, the game is always behind.
-        presenter.Show(isBehind: true);
+        presenter.Show(isBehind);
         game.Cues.Clear();
+    }
+
+    /// <summary>Waits out the rest of the frame's time, as the game's loop does. A frame that ran over lets the next start at once.</summary>
+    void AwaitNextFrame()
+    {
+        nextFrame = Math.Max(nextFrame + (long)(Timing.Frame * Stopwatch.Frequency), Stopwatch.GetTimestamp());
+        while (Stopwatch.GetTimestamp() is var now && now < nextFrame)
+        {
+            var left = TimeSpan.FromSeconds((double)(nextFrame - now) / Stopwatch.Frequency);
+            if (left > TimeSpan.FromMilliseconds(2)) Thread.Sleep(left - TimeSpan.FromMilliseconds(1));
+            else Thread.Yield();
+        }
     }
 }
 
