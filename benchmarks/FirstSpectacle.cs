@@ -10,9 +10,9 @@ namespace Beltworks.Benchmarks;
 static class FirstSpectacle
 {
     /// <summary>A frame this much longer than the middle one is felt as a hitch.</summary>
-    const double MostOverMedian = 2.5;
+    internal const double MostOverMedian = 2.5;
 
-    const double MostMilliseconds = 16;
+    internal const double MostMilliseconds = 16;
 
     /// <summary>The targets are for the first size; the second is for comparison, so one run of it will do.</summary>
     static readonly (int Width, int Height, int Runs)[] Sizes = [(1280, 720, 3), (1920, 1080, 1)];

@@ -116,10 +116,15 @@ sealed class WindowedGame : IDisposable
         var median = frames.Percentile(50);
         for (var i = 0; i < frames.Count; i++)
         {
-            if (frames[i] > 16 || frames[i] > 2.5 * median || traces[i].Contains("unready", StringComparison.Ordinal) || traces[i].Contains("late", StringComparison.Ordinal) || traces[i].Contains("GC", StringComparison.Ordinal))
+            var isSlow = frames[i] > Benchmarks.FirstSpectacle.MostMilliseconds || frames[i] > Benchmarks.FirstSpectacle.MostOverMedian * median;
+            if (isSlow || Tells(traces[i], "unready") || Tells(traces[i], "late") || Tells(traces[i], "GC"))
                 Console.Error.WriteLine(FormattableString.Invariant($"  {series.Key} frame {i} {frames[i]:0.0} ms: {traces[i]}"));
         }
     }
+
+    /// <summary>Whether one of a frame's events, as <see cref="Traced"/> joins them, is of this kind, and not merely names a picture with the word in it.</summary>
+    static bool Tells(string trace, string kind) =>
+        trace.StartsWith($"{kind} ", StringComparison.Ordinal) || trace.Contains($"; {kind} ", StringComparison.Ordinal);
 
     public void Dispose()
     {
