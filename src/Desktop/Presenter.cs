@@ -5,8 +5,8 @@ sealed class Presenter(World world, Renderer renderer)
 {
     readonly DrawList list = new(world.Platform.Media);
 
-    /// <summary>With how many of their pictures have been asked for.</summary>
-    readonly List<(LookAhead Ahead, int Asked)> lookAheads = [];
+    /// <summary>With how many of their pictures have been asked for, and how many of those forgotten have been let go.</summary>
+    readonly List<(LookAhead Ahead, int Asked, int Forgotten)> lookAheads = [];
     SceneObject? drawnScene;
     bool isDrawing;
 
@@ -34,15 +34,16 @@ sealed class Presenter(World world, Renderer renderer)
         if (isNewScene) world.Log.Info($"Opened {drawnScene?.Name}.");
     }
 
-    /// <summary>A picture said to be wanted soon while the scene runs is decoded at once, beside the rest.</summary>
+    /// <summary>A picture said to be wanted soon while the scene runs is decoded at once, beside the rest; one no longer wanted may make way.</summary>
     void AskForNewlyWanted()
     {
         for (var i = 0; i < lookAheads.Count; i++)
         {
-            var (ahead, asked) = lookAheads[i];
-            if (ahead.Later.Count == asked) continue;
+            var (ahead, asked, forgotten) = lookAheads[i];
+            if (ahead.Later.Count == asked && ahead.Forgotten.Count == forgotten) continue;
+            for (var next = forgotten; next < ahead.Forgotten.Count; next++) renderer.Textures.Unwant(ahead.Forgotten[next]);
             for (var next = asked; next < ahead.Later.Count; next++) renderer.Textures.Want(ahead.Later[next]);
-            lookAheads[i] = (ahead, ahead.Later.Count);
+            lookAheads[i] = (ahead, ahead.Later.Count, ahead.Forgotten.Count);
         }
     }
 
@@ -71,7 +72,7 @@ sealed class Presenter(World world, Renderer renderer)
 
         var shown = Largest(SpritesOf(objects.Where(each => each.IsActive)));
         // What a spectacle shows whoever it brings on, before the heroes that it may bring on.
-        var wanted = Largest(SpritesOf(soonObjects)).Concat(Largest(soon.SelectMany(each => each.Later)));
+        var wanted = Largest(SpritesOf(soonObjects)).Concat(Largest(soon.SelectMany(each => each.Later.Where(each.Wants))));
         static int HiddenLevels(SceneObject some)
         {
             var count = 0;
@@ -91,7 +92,7 @@ sealed class Presenter(World world, Renderer renderer)
         var (pictures, shown, urgent) = PicturesOf(drawnScene, world.Persistent);
         renderer.Textures.Expect(pictures, shown, urgent);
         lookAheads.Clear();
-        lookAheads.AddRange(drawnScene.Subtree().Concat(world.Persistent.Subtree()).SelectMany(each => each.Components).OfType<LookAhead>().Select(ahead => (ahead, ahead.Later.Count)));
+        lookAheads.AddRange(drawnScene.Subtree().Concat(world.Persistent.Subtree()).SelectMany(each => each.Components).OfType<LookAhead>().Select(ahead => (ahead, ahead.Later.Count, ahead.Forgotten.Count)));
 
         // The old scene is all garbage now, and a pause is never noticed less than here. A plain collection keeps
         // the room it frees, so the heap that pictures and clips are read into grew from scene to scene; this one gives it back.

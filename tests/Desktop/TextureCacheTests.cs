@@ -132,6 +132,35 @@ public sealed class TextureCacheTests : IDisposable
         }
     }
 
+    [Fact]
+    public void FillsTheRoomLeftOnItsPagesThoughTheBudgetIsSpent()
+    {
+        // The large one on the screen and the page that the small ones share are more than the budget, but the page has room.
+        static Sprite Square(string name, int side) => new(name, new(0, 0, side, side), () => $"""<rect width="{side}" height="{side}" fill="#08f"/>""") { Density = 1 };
+        var (large, shown, later) = (Square("large", 1200), Square("shown", 100), Square("later", 200));
+        lock (Screenshot.OneAtATime)
+        {
+            using var window = Window.OpenOffscreen(new BakeCache(folder));
+            var textures = window.Renderer.Textures;
+            textures.BudgetBytes = 20 << 20;
+            textures.Expect([shown, large, later], shown: 2);
+            var unready = textures.Unready;
+            Assert.NotNull(textures.Get(large));
+            Assert.NotNull(textures.Get(shown));
+
+            // The large one stays on the screen, so the budget frees nothing.
+            for (var frame = 0; textures.IsLoadingAhead && frame < 400; frame++)
+            {
+                Assert.NotNull(textures.Get(large));
+                textures.EndFrame();
+                Thread.Sleep(5);
+            }
+
+            Assert.NotNull(textures.Get(later)!.Pages);
+            Assert.Equal(unready, textures.Unready);
+        }
+    }
+
     /// <summary>The picture's texture once frames have gone by until all that was asked for is handed over.</summary>
     static Texture? Arrived(TextureCache textures, Recipe picture)
     {

@@ -1,5 +1,4 @@
 using Beltworks.Baker;
-using Beltworks.Desktop;
 using Beltworks.Scenes;
 
 namespace Beltworks.Tests;
@@ -35,10 +34,6 @@ public abstract class EverySceneTests(string key) : IDisposable
             if (!declared.Contains(clip.Key)) faults.Add($"{source.Object.Path} played a clip that the stage does not declare");
         };
 
-        // The window loads these ahead, and any other picture holds up the frame that first shows it. Most of all, the hero of a transformation.
-        var ahead = Presenter.PicturesOf(Game.Root, Game.World.Persistent).Pictures.Select(picture => picture.Key).ToHashSet();
-        var wanted = Game.Root.Subtree().SelectMany(each => each.Components).OfType<LookAhead>().ToList();
-        var heroes = new[] { "KitSpectacle/KitHero", "KitDuel/Monster", "KitDuel/Striker/Picture" }.Select(name => Game.FindAll(name).Single()).ToList();
         var monkey = new Monkey(Game);
         var list = new DrawList(Game.World.Platform.Media);
         for (var press = 0; press < Presses; press++)
@@ -51,15 +46,28 @@ public abstract class EverySceneTests(string key) : IDisposable
                 if (quad.Texture is Sprite sprite && !declared.Contains(sprite.Key)) faults.Add($"{sprite.Name} is drawn but not declared");
             }
 
-            foreach (var hero in heroes)
-            {
-                if (hero.IsActive && hero.Image.Sprite is { } picture && !ahead.Contains(picture.Key) && !wanted.Any(each => each.Later.Contains(picture))) faults.Add($"{picture.Name} is shown as {hero.Name} but was not loaded ahead");
-            }
-
             if (press % 5 == 0) faults.UnionWith(FaultsOnScreen(list));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>What the window loads ahead fits its budget, and a transformation or finisher brings on nothing else of any size.</summary>
+    [Fact]
+    public void WhatASpectacleFirstShowsWasWantedAhead()
+    {
+        // As a child plays it: mostly what glows, and never two presses in the same instant.
+        var (monkey, random) = (new Monkey(Game) { Obedience = 0.8 }, new Random(3));
+        using var ahead = new WantedAhead(Game);
+        for (var press = 0; press < Presses / 4; press++)
+        {
+            ahead.Press = press;
+            monkey.Touch();
+            Game.Wait(random.Next(10) == 0 ? 4 : 0.2 + random.NextDouble());
+        }
+
+        Game.AssertNoErrors();
+        Assert.True(ahead.Faults.Count == 0, string.Join('\n', ahead.Faults));
     }
 
     /// <summary>The kit's own sounds are feedback: what is said is the components' to say.</summary>

@@ -16,5 +16,6 @@ public sealed partial class Rehearsal
         if (World.Platform.Content == EmptyBundles || sight is not null) World.Delivery.WaitForTransfers();
         World.Step(1.0 / StepsPerSecond);
         sight?.Look();
+        Stepped?.Invoke();
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class Rehearsal : IDisposable
 
     public World World { get; }
 
+    /// <summary>After each step of the clock, as each frame of the window would follow one.</summary>
+    public event Action? Stepped;
+
     /// <summary>All that has happened, oldest first. A test may clear it.</summary>
     public List<Cue> Cues { get; } = [];
 

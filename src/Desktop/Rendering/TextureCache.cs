@@ -59,7 +59,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// Beyond this, the pictures that were drawn longest ago make way, once they have rested. A large scene's first frame alone
     /// draws some 60 MB, with the typefaces and the pages; at 96 MB, the largest scenes held 345 to 350 MB.
     /// </summary>
-    public long BudgetBytes { get; set; } = 80 << 20;
+    public long BudgetBytes { get; set; } = Budget;
+
+    internal const long Budget = 80 << 20;
 
     /// <summary>Whether a frame waits for every picture and its analysis, so that a single frame is drawn as the game settles on.</summary>
     internal bool IsExact { get; set; }
@@ -96,6 +98,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         kept.Add(picture.Key);
         Request(picture);
     }
+
+    /// <summary>No longer wanted soon: once it rests, it may make way like any other.</summary>
+    public void Unwant(Recipe picture) => kept.Remove(picture.Key);
 
     static Analysis? Analyse(Recipe picture, Bitmap? bitmap)
     {
@@ -172,7 +177,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     }
 
     /// <summary>Whether it decodes in well under a millisecond: a button, an icon, a spark.</summary>
-    static bool IsQuick(Recipe picture) => picture is Sprite sprite && sprite.Box.Width * sprite.Box.Height * sprite.Density * sprite.Density <= QuickTexels;
+    internal static bool IsQuick(Recipe picture) => picture is Sprite sprite && sprite.Box.Width * sprite.Box.Height * sprite.Density * sprite.Density <= QuickTexels;
 
     /// <summary>
     /// Frees all other pictures, loads the first of these now, and lets <see cref="EndFrame"/> fetch the rest, in this order, before they
@@ -255,13 +260,27 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         frame++;
     }
 
-    /// <summary>Starts decoding the next expected pictures, as many at once as leave the cores that draw enough, up to a page short of the budget.</summary>
+    /// <summary>
+    /// Starts decoding the next expected pictures, as many at once as leave the cores that draw enough. One that fits the room left on the
+    /// pages costs nothing more; any other waits its turn until it leaves the budget whole, or a page short of it unless it is wanted soon.
+    /// </summary>
     void LoadAhead()
     {
-        while (decoding.Count < (soon > 0 ? SoonAtOnce : AtOnce) && bytes - RoomBytes < AheadBytes && expected.TryDequeue(out var picture))
+        var asked = 0L;
+        while (decoding.Count < (soon > 0 ? SoonAtOnce : AtOnce) && expected.TryPeek(out var picture))
         {
+            if (soon == 0 && IsLarge(picture))
+            {
+                expected.Dequeue();
+                continue;
+            }
+
+            var cost = textures.ContainsKey(picture.Key) ? 0 : EstimatedBytes(picture);
+            var fits = !IsLarge(picture) && asked + cost <= RoomBytes || bytes + asked + cost <= (soon > 0 ? BudgetBytes : AheadBytes);
+            if (!fits) return;
+            expected.Dequeue();
             if (soon > 0) soon--;
-            else if (IsLarge(picture)) continue;
+            asked += cost;
             Request(picture);
         }
     }
@@ -283,7 +302,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
     static string NameOf(Recipe picture) => picture is Sprite sprite ? $"{sprite.Name} {sprite.Box.Width}×{sprite.Box.Height}" : picture.GetType().Name;
 
-    bool IsHalved(Recipe picture) => halves && picture is Sprite { Density: >= 2 };
+    bool IsHalved(Recipe picture) => IsHalved(picture, halves);
+
+    static bool IsHalved(Recipe picture, bool halves) => halves && picture is Sprite { Density: >= 2 };
 
     /// <summary>How many pages the pictures that are loaded ahead will fill, from their recipes, as they are not decoded yet.</summary>
     int PagesAhead(IReadOnlyList<Recipe> pictures)
@@ -302,23 +323,40 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     }
 
     /// <summary>The size that a recipe's picture will be kept at, in texels.</summary>
-    (int Width, int Height) SizeOf(Recipe picture)
+    static (int Width, int Height) SizeOf(Recipe picture, bool halves)
     {
         if (picture is not Sprite sprite) return (int.MaxValue / 4, 1);
-        var scale = sprite.Density / (IsHalved(sprite) ? 2 : 1);
+        var scale = sprite.Density / (IsHalved(sprite, halves) ? 2 : 1);
         return ((int)Math.Ceiling(sprite.Box.Width * scale), (int)Math.Ceiling(sprite.Box.Height * scale));
     }
 
     /// <summary>Whether it will have a texture of its own. A typeface does.</summary>
-    bool IsLarge(Recipe picture) => SizeOf(picture) is var (width, height) && (width > Page.MostSide || height > Page.MostSide);
+    bool IsLarge(Recipe picture) => IsLarge(picture, halves);
+
+    internal static bool IsLarge(Recipe picture, bool halves) => SizeOf(picture, halves) is var (width, height) && (width > Page.MostSide || height > Page.MostSide);
+
+    long EstimatedBytes(Recipe picture) => EstimatedBytes(picture, halves);
 
     /// <summary>What it will take of the budget; on a page, with its smaller copies, each a quarter of the one before, its rims, and the room lost in packing.</summary>
-    long EstimatedBytes(Recipe picture)
+    /// <param name="halves">Whether pictures baked at twice the canvas are kept at half, as in a window no larger than the canvas.</param>
+    internal static long EstimatedBytes(Recipe picture, bool halves)
     {
-        // A typeface's size is known only once it is decoded: about half a page.
-        if (picture is Typeface) return Page.Bytes / 2;
-        var (width, height) = SizeOf(picture);
-        return IsLarge(picture) ? 4L * width * height : (long)((width + 2.0 * Page.Rim) * (height + 2.0 * Page.Rim) * 4 * 4 / 3 / PagePacking);
+        if (picture is Typeface) return 4L * Typeface.Columns * Typeface.Cell * Typeface.Rows * Typeface.Cell;
+        var (width, height) = SizeOf(picture, halves);
+        return IsLarge(picture, halves) ? 4L * width * height : (long)((width + 2.0 * Page.Rim) * (height + 2.0 * Page.Rim) * 4 * 4 / 3 / PagePacking);
+    }
+
+    /// <summary>What these pictures would take of the budget all at once: the textures of their own, and the pages that the rest would fill, whole.</summary>
+    internal static long BytesOf(IEnumerable<Recipe> pictures, bool halves)
+    {
+        var (own, paged) = (0L, 0L);
+        foreach (var picture in pictures)
+        {
+            if (IsLarge(picture, halves)) own += EstimatedBytes(picture, halves);
+            else paged += EstimatedBytes(picture, halves);
+        }
+
+        return own + (long)Math.Ceiling(paged / (double)Page.Bytes) * Page.Bytes;
     }
 
     /// <summary>Waits for the picture to be decoded, if it must, but not for its analysis unless <see cref="IsExact"/>.</summary>

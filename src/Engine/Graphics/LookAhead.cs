@@ -7,10 +7,14 @@ namespace Beltworks.Engine;
 /// </summary>
 public sealed class LookAhead : Component
 {
-    readonly List<Sprite> later = [];
+    readonly List<Sprite> later = [], forgotten = [];
     readonly HashSet<string> keys = [];
 
+    /// <summary>All that was ever added, in order; one forgotten and added again is in it twice.</summary>
     public IReadOnlyList<Sprite> Later => later;
+
+    /// <summary>Those no longer wanted, in order, that the window may let go once they rest.</summary>
+    public IReadOnlyList<Sprite> Forgotten => forgotten;
 
     public LookAhead Add(IEnumerable<Sprite?> pictures)
     {
@@ -21,4 +25,13 @@ public sealed class LookAhead : Component
 
         return this;
     }
+
+    /// <summary>No longer wanted soon: the choice that would have shown it has changed.</summary>
+    public void Forget(Sprite picture)
+    {
+        if (keys.Remove(picture.Key)) forgotten.Add(picture);
+    }
+
+    /// <summary>Whether it is wanted now.</summary>
+    public bool Wants(Sprite picture) => keys.Contains(picture.Key);
 }

@@ -75,6 +75,23 @@ public sealed class Spectacle
     /// </summary>
     public void Cast(params IEnumerable<Item> heroes) => ahead.Add(heroes.Select(each => each.Picture));
 
+    /// <summary>
+    /// Keeps ready the hero that a transformation would bring on now, such as the one for the item in a slot: where a stage has too many to
+    /// cast them all, each is cast as soon as the choice is made, a press or more before it bursts forth, and let go when the choice changes.
+    /// </summary>
+    public void Foresee(Func<Item?> hero)
+    {
+        Sprite? foreseen = null;
+        ahead.Object.Always(() =>
+        {
+            var next = hero()?.Picture;
+            if (next?.Key == foreseen?.Key) return;
+            if (foreseen is not null) ahead.Forget(foreseen);
+            if (next is not null && ahead.Wants(next)) next = null;
+            ahead.Add([foreseen = next]);
+        });
+    }
+
     /// <summary>The hero bursts forth, and then stays in the corner until <see cref="Revert"/>. A hero not <see cref="Cast"/> may keep the first frame waiting.</summary>
     public void Transform(Item who)
     {

@@ -71,7 +71,8 @@ public sealed partial class CasmirStage
         var song = insert.AddSound($"{who.Stem}_Song", Herald.Song($"Transform! {who.Label}! {who.Motto}!", SongTime));
         var shatter = insert.AddSound($"{who.Stem}_Shatter", Sfx.Shatter(who.Stem));
         var shards = stage.Front.AddBurst($"{who.Stem}_Shards", who.Palette.Glow, Motes.Shard).Fleeting(2);
-        return insert.OnShown(() => insert.Run(Ceremony()));
+        // Its hero comes at the song's end, some seconds on: time enough to load it.
+        return insert.OnShown(() => stage.Fx.Cast(hero), () => insert.Run(Ceremony()));
 
         IEnumerable<Wait> Ceremony()
         {

@@ -80,6 +80,8 @@ public sealed partial class CasmirStage
         var cry = helm.AddSound($"{who.Stem}_Finisher", Herald.Finisher($"{who.Beast} charge!"));
         var spikes = stage.Behind.AddImage($"{who.Stem}_Spikes", new ArtSheet("casmir/heraldry")["spikes"], 0, 200).Tinted(who.Palette.Light)
             .Moving(Motion.From(scaleY: 0).Hold(Spectacle.FinisherWindUp).ThenRest(0.2, Ease.Back).Hold(1.2).Then(0.5, opacity: 0)).Fleeting(2.8).Hidden();
+        spikes.Attach(new LookAhead());
+        stage.Fx.Cast(beast);
         finishers[who] = cry.OnPlay(() => stage.Fx.Finisher(beast), spikes.Replay);
     }
 

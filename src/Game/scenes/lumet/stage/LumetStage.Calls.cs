@@ -29,6 +29,9 @@ public sealed partial class LumetStage
         }
 
         var costumes = Heroes[..2].ToDictionary(hero => hero.Name, hero => items.Keys.ToDictionary(name => name, name => Costume(hero.Name, name)));
+
+        // A costume for every snack is too many to load: the one for the snack on the belt, once it is there.
+        stage.Fx.Foresee(() => manager.Item is { } on && costumes[manager.Bitter ? "Bitter" : "Lumet"].TryGetValue(on.Name, out var costume) ? costume : null);
         foreach (var (place, item) in Palvetti.All.Append(Palvetti.Oyatsu).DistinctBy(item => item.CallStem).Index())
         {
             var treat = item == Palvetti.Oyatsu ? Treats.All[item.Name] with { Cheer = "Time for tea" } : Treats.All[item.Name];

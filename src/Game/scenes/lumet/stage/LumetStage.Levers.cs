@@ -50,6 +50,7 @@ public sealed partial class LumetStage
         RuskanCalls CallsOf(string name)
         {
             var (treat, hero) = (Treats.All[name], Costume("Ruskan", name));
+            stage.Fx.Cast(hero);
             return new(
                 Sound($"Ruskan_{name}_Type", RuskanVoice.Say($"{treat.Label}!", RuskanLoopDelay)),
                 itemLoops.AddSound($"Ruskan_{name}_Loop", RuskanVoice.Loop(name)),
@@ -91,6 +92,7 @@ public sealed partial class LumetStage
         SkorrCalls CallsOf(string name, string kind)
         {
             var hero = Costume("Skorr", name);
+            stage.Fx.Cast(hero);
             return new(
                 Transforming(Sound($"Skorr{kind}Henshin", SongOf(SkorrVoice, Treats.All[name])), () => hero),
                 loops.AddSound($"Skorr{kind}LoopFinisher", SkorrVoice.Loop(kind, $"{kind} is set!")),

@@ -31,6 +31,9 @@ public sealed partial class TelquoStage
         var plate = belt.AddPart("Belt", art["belt"]);
         var lit = belt.Add("Lit").ShowWhile(() => keypad.isHenshin);
         var lights = lit.AddPart("LEDBelt", art["lights"]);
+
+        // They light up as the transformation begins, in the agent's colours.
+        lit.Attach(new LookAhead()).Add(Agents.Select(each => each.Art["lights"]));
         var dornelLights = lit.Add("DornelLights").ShowWhile(() => flip.Dornel).AddLight("Light", Palette.Lime.Glow, 620);
         var cradle = belt.AddPart("BeltMover", art["cradle"]);
         belt.Always(() => belt.Opacity = IsInGrip ? 0 : 1);

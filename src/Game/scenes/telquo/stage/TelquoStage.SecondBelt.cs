@@ -17,6 +17,7 @@ public sealed partial class TelquoStage
         var beltDisplay = page.Body.Add("BeltDisplay").Moving(Motions.Pop).Hidden();
         beltDisplay.AddPart("Holster", art["belt"]);
         var lit = beltDisplay.Add("Lit");
+        lit.Attach(new LookAhead());
         var docked = beltDisplay.AddImage("DockedGun", art["blaster"], 40, -40).Scaled(0.76f).Rotated(-14);
         var beltTrigger = docked.AddPart("BeltTrigger", art["trigger"]);
         var muzzle = docked.Add("Muzzle", 280, -10);
@@ -28,6 +29,7 @@ public sealed partial class TelquoStage
 
         var poster = new Portrait(page.Panel, "Poster", hero with { Label = "Agent Echo" }).Object;
         var list = page.AddTray("Command_List", "Voice commands", columns: 2, rows: 3);
+        list.Object.Attach(new LookAhead());
         poster.ShowWhile(() => !list.Object.IsActiveSelf);
         var complete = page.Buttons.AddBright("DeltaComplete", "Transform", "Flash");
         var remover = page.Buttons.Add("DeltaRemover", "Sign off", "PhoneHangup");

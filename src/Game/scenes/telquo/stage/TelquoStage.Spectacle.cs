@@ -24,7 +24,11 @@ public sealed partial class TelquoStage
     readonly SceneObject signal, digitRain;
     SceneObject vehicle = null!;
 
-    void AddVehicleStage() => vehicle = stage.Front.AddImage("Vehicle", null).Fleeting(2).Hidden();
+    void AddVehicleStage()
+    {
+        vehicle = stage.Front.AddImage("Vehicle", null).Fleeting(2).Hidden();
+        vehicle.Attach(new LookAhead()).Add(Vehicles.Values.Select(each => PhoneArt.In(each.Palette, each.Icon)["badge"]));
+    }
 
     /// <summary>A vehicle's answer, which also drives it across the stage.</summary>
     Clip VehicleCall(Sounds voice, string vehicleName, string commandName)

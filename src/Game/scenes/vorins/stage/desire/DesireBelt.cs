@@ -35,6 +35,13 @@ sealed class DesireBelt
         Tray = Device.AddTray("Buckles", "Buckles");
         foreach (var family in BuckleLooks.Families) Offer(family);
 
+        // Too many to load them all: each buckle's hero as it goes in, and the wings that unfold with it.
+        foreach (var side in Sides.Both)
+        {
+            Fx.Foresee(() => Slots[side].Item is { } item && heroes.TryGetValue(item, out var hero) ? hero : null);
+            wings[side].Attach(new LookAhead());
+        }
+
         dial.Pressable(Revolve).EnableWhile(() => CanRevolve);
         Device.Buttons.Add("Remove", "Remove", "Eject", Empty).ShowWhile(() => !IsEmpty);
         Device.Buttons.AddBright("Revolve", "Revolve", "RotateRight", Revolve).ShowWhile(() => CanRevolve).Object.Attach(new Vorin_RevolveOnButton());
@@ -91,10 +98,10 @@ sealed class DesireBelt
 
     public bool Holds(Buckle buckle) => Slots[L].Item == items[buckle] || Slots[R].Item == items[buckle];
 
-    /// <summary>Adds a tile to the tray, for an item that calls up a hero.</summary>
+    /// <summary>Adds a tile to the tray, for an item that calls up a hero, who is loaded once the item is in a slot.</summary>
     public void Offer(Item item, Sprite hero, Action insert)
     {
-        Fx.Cast(heroes[item] = item with { Picture = hero });
+        heroes[item] = item with { Picture = hero };
         Tray.Add(item, insert).MarkWhile(() => Slots[L].Item == item || Slots[R].Item == item);
     }
 
