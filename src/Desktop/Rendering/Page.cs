@@ -31,6 +31,14 @@ sealed unsafe class Page : IDisposable
     /// <summary>How many pictures are on it.</summary>
     public int Count { get; set; }
 
+    /// <summary>Whether a picture of this size would find room now, with its rim.</summary>
+    public bool HasRoom(int width, int height)
+    {
+        var (x, y, rowHeight) = cursor;
+        if (x + width + 2 * Rim > Side) (y, rowHeight) = (y + rowHeight, 0);
+        return width + 2 * Rim <= Side && y + height + 2 * Rim <= Side;
+    }
+
     /// <summary>Copies a picture in, with its rim. Returns false when there is no room left.</summary>
     /// <param name="place">Where the picture itself lies, in texels.</param>
     public bool TryAdd(SDL_Surface* picture, Span<uint> scratch, out SDL_Rect place)

@@ -276,7 +276,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
             }
 
             var cost = textures.ContainsKey(picture.Key) ? 0 : EstimatedBytes(picture);
-            var fits = !IsLarge(picture) && asked + cost <= RoomBytes || bytes + asked + cost <= (soon > 0 ? BudgetBytes : AheadBytes);
+            var fits = HasRoom(picture) && asked + cost <= RoomBytes || bytes + asked + cost <= (soon > 0 ? BudgetBytes : AheadBytes);
             if (!fits) return;
             expected.Dequeue();
             if (soon > 0) soon--;
@@ -329,6 +329,10 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         var scale = sprite.Density / (IsHalved(sprite, halves) ? 2 : 1);
         return ((int)Math.Ceiling(sprite.Box.Width * scale), (int)Math.Ceiling(sprite.Box.Height * scale));
     }
+
+    /// <summary>Whether it would go on a page made already: a spare, or the one being filled, if it still has room for it.</summary>
+    bool HasRoom(Recipe picture) =>
+        !IsLarge(picture) && (spares.Count > 0 || pages is [.., var last] && SizeOf(picture, halves) is var (width, height) && last.HasRoom(width, height));
 
     /// <summary>Whether it will have a texture of its own. A typeface does.</summary>
     bool IsLarge(Recipe picture) => IsLarge(picture, halves);
