@@ -56,14 +56,15 @@ public abstract class EverySceneTests(string key) : IDisposable
     [Fact]
     public void WhatASpectacleFirstShowsWasWantedAhead()
     {
-        // As a child plays it: mostly what glows, and never two presses in the same instant.
-        var (monkey, random) = (new Monkey(Game) { Obedience = 0.8 }, new Random(3));
+        // As a child plays it: mostly what glows, never two presses in the same instant, and a transformation watched to its end.
+        var (monkey, random, guide) = (new Monkey(Game) { Obedience = 0.8 }, new Random(3), Game.World.Find<Guide>()!);
         using var ahead = new WantedAhead(Game);
         for (var press = 0; press < Presses / 4; press++)
         {
             ahead.Press = press;
             monkey.Touch();
             Game.Wait(random.Next(10) == 0 ? 4 : 0.2 + random.NextDouble());
+            for (var watched = 0; watched < 50 && guide.IsUpstaged; watched++) Game.Wait(0.1);
         }
 
         Game.AssertNoErrors();

@@ -6,7 +6,7 @@ namespace Beltworks.Tests;
 /// The window loads what a scene shows at its opening and what it wants soon before the rest, within its texture budget; the rest only
 /// as far as the budget goes. So a large picture that a transformation or finisher first shows must be wanted soon: from the opening, at an
 /// earlier press, or a moment before. Watching a rehearsal step by step, this notes each that was not, from the press that sets a spectacle
-/// off until the next: what later presses bring on is theirs.
+/// off until the next, which may come after the spectacle: what later presses bring on is theirs.
 /// </summary>
 sealed class WantedAhead : IDisposable
 {
@@ -56,8 +56,7 @@ sealed class WantedAhead : IDisposable
             aheads[i] = (ahead, ahead.Later.Count);
         }
 
-        if (!guide.IsUpstaged) climax = null;
-        else climax ??= Press;
+        if (climax != Press) climax = guide.IsUpstaged ? Press : null;
         var isClimax = climax == Press;
         if (!isClimax && ++step % StepsBetweenLooks != 0) return;
         game.World.Draw(list);

@@ -89,6 +89,10 @@ public sealed class HouseAds(IReadOnlyList<string> promotions) : Component, IAdN
         Close();
     }
 
+    /// <summary>What <see cref="Serve"/> would promote now, so that its looks can be ready before it shows.</summary>
+    public string? Upcoming => promotions.Count == 0 ? null
+        : promotions[(IsOpen(promotions[served % promotions.Count]) && promotions.Count > 1 ? served + 1 : served) % promotions.Count];
+
     /// <summary>The next promotion in turn, passing over the open scene's own.</summary>
     internal AdInfo? Serve(AdFormat format)
     {

@@ -7,13 +7,18 @@ public sealed class HouseAdsView : Component
     readonly IReadOnlyList<Series> promoted;
     readonly BannerView banner;
     readonly FullScreenView fullScreen;
+    readonly LookAhead ahead;
     AdInfo? shownBanner, shownFullScreen;
+    string? upcoming;
 
     HouseAdsView(SceneObject parent, HouseAds house, IReadOnlyList<Series> promoted)
     {
         (this.house, this.promoted) = (house, promoted);
         banner = new(parent);
         fullScreen = new(parent, house, promoted);
+
+        // The cover of the next promotion, loaded before it comes up, in the middle of a transformation as likely as not.
+        ahead = parent.Add("KitAdsAhead").Attach(new LookAhead());
     }
 
     /// <summary>Gives a game its ad network, with its looks.</summary>
@@ -26,9 +31,12 @@ public sealed class HouseAdsView : Component
 
     protected override void OnRefresh()
     {
+        if (house.Upcoming != upcoming && SeriesNamed(upcoming = house.Upcoming) is { } next) ahead.Add([next.Cover]);
         if (house.Banner != shownBanner) banner.Show(SeriesOf(shownBanner = house.Banner));
         if (house.FullScreen != shownFullScreen) fullScreen.Show(SeriesOf(shownFullScreen = house.FullScreen));
     }
 
-    Series? SeriesOf(AdInfo? ad) => promoted.FirstOrDefault(series => series.Key == ad?.Name);
+    Series? SeriesOf(AdInfo? ad) => SeriesNamed(ad?.Name);
+
+    Series? SeriesNamed(string? key) => promoted.FirstOrDefault(series => series.Key == key);
 }

@@ -28,6 +28,7 @@ static class Fittings
     {
         var harvest = parent.Add("Harvest").Fleeting(2.6).Moving(Motion.From().Hold(2.1).Then(0.5, opacity: 0)).Hidden();
         harvest.Order = 2;
+        harvest.Attach(new LookAhead());
         foreach (var side in (int[])[-1, 1])
         {
             harvest.AddImage("Vine", Art["vine"], side * 235, 185).Scaled(side, 1).Moving(Motion.From(scale: 0.1f, rotation: side * 40).ThenRest(0.7, Ease.Back));
