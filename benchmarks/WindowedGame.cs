@@ -1,3 +1,4 @@
+using System.Runtime;
 using Beltworks.Desktop;
 using Beltworks.Shell;
 
@@ -110,14 +111,14 @@ sealed class WindowedGame : IDisposable
         return null;
     }
 
-    /// <summary>Each frame that misses a target, waited for a picture or a collection, or went without a picture.</summary>
+    /// <summary>Each frame that misses a target, waited for a picture or a collection, went without a picture, or compiled code.</summary>
     static void Tell(Series series, List<double> frames, List<string> traces)
     {
         var median = frames.Percentile(50);
         for (var i = 0; i < frames.Count; i++)
         {
             var isSlow = frames[i] > Benchmarks.FirstSpectacle.MostMilliseconds || frames[i] > Benchmarks.FirstSpectacle.MostOverMedian * median;
-            if (isSlow || Tells(traces[i], "unready") || Tells(traces[i], "late") || Tells(traces[i], "GC"))
+            if (isSlow || Tells(traces[i], "unready") || Tells(traces[i], "late") || Tells(traces[i], "GC") || Tells(traces[i], "compiled"))
                 Console.Error.WriteLine(FormattableString.Invariant($"  {series.Key} frame {i} {frames[i]:0.0} ms: {traces[i]}"));
         }
     }
@@ -180,7 +181,7 @@ sealed class WindowedGame : IDisposable
         return false;
     }
 
-    /// <summary>Draws a frame, and notes what it made, waited for or went without, and any collection.</summary>
+    /// <summary>Draws a frame, and notes what it made, waited for or went without, the methods it compiled, and any collection.</summary>
     /// <param name="isPaced">Whether frames come at the game's rate, so that each is shown as soon as it is drawn, as the game's loop shows it.</param>
     double Traced(List<string> traces, bool isPaced = false)
     {
@@ -188,8 +189,11 @@ sealed class WindowedGame : IDisposable
         var maker = window.Renderer.Maker;
         maker.Traced = events.Add;
         var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
         var milliseconds = Timing.Milliseconds(() => Frame(isBehind: !isPaced));
         maker.Traced = null;
+        if (JitInfo.GetCompiledMethodCount(currentThread: true) - compiled is > 0 and var methods)
+            events.Add(FormattableString.Invariant($"compiled {methods} {(JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds:0.0}"));
         var after = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         if (after != collections) events.Add($"GC {after.Item1 - collections.Item1}/{after.Item2 - collections.Item2}/{after.Item3 - collections.Item3}");
         traces.Add(string.Join("; ", events.Where(each => !each.StartsWith("upload", StringComparison.Ordinal) || !each.EndsWith(" 0.0", StringComparison.Ordinal) && !each.EndsWith(" 0.1", StringComparison.Ordinal))));

@@ -45,6 +45,15 @@ build() {
   fi
 }
 
+# publish PROJECT: the same, into artifacts/publish.
+publish() {
+  local output
+  if ! output=$(dotnet publish "$root/$1" -c Release -v quiet -clp:NoSummary </dev/null 2>&1); then
+    echo "$output" >&2
+    exit 1
+  fi
+}
+
 baker=$root/artifacts/bin/Baker/release/Beltworks.Baker.dll
 game=$root/artifacts/bin/Desktop/release/Beltworks.dll
 rehearser=$root/artifacts/bin/Rehearse/release/Beltworks.Rehearse.dll
