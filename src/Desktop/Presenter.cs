@@ -3,11 +3,7 @@ namespace Beltworks.Desktop;
 /// <summary>Puts a world's frames on the screen.</summary>
 sealed class Presenter(World world, Renderer renderer)
 {
-    /// <summary>What a frame may spend on the clips' keys, after it is shown.</summary>
-    static readonly TimeSpan ClipTime = TimeSpan.FromMilliseconds(1);
-
     readonly DrawList list = new(world.Platform.Media);
-    readonly ClipsAhead clips = new();
 
     /// <summary>With how many of their pictures have been asked for, and how many of those forgotten have been let go.</summary>
     readonly List<(LookAhead Ahead, int Asked, int Forgotten)> lookAheads = [];
@@ -57,7 +53,6 @@ sealed class Presenter(World world, Renderer renderer)
         isDrawing = false;
         renderer.Present();
         renderer.Textures.EndFrame();
-        clips.Work(ClipTime);
     }
 
     /// <summary>
@@ -96,7 +91,9 @@ sealed class Presenter(World world, Renderer renderer)
         drawnScene = world.Scenes.Root!;
         var (pictures, shown, urgent) = PicturesOf(drawnScene, world.Persistent);
         renderer.Textures.Expect(pictures, shown, urgent);
-        clips.Expect(drawnScene, world.Persistent);
+
+        // While what is wanted soon decodes on other threads; the collection below takes the garbage of composing.
+        ClipKeys.WorkOut(drawnScene, world.Persistent);
         lookAheads.Clear();
         lookAheads.AddRange(drawnScene.Subtree().Concat(world.Persistent.Subtree()).SelectMany(each => each.Components).OfType<LookAhead>().Select(ahead => (ahead, ahead.Later.Count, ahead.Forgotten.Count)));
 
