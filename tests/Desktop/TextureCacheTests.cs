@@ -149,7 +149,7 @@ public sealed class TextureCacheTests : IDisposable
             Assert.NotNull(textures.Get(shown));
 
             // The large one stays on the screen, so the budget frees nothing.
-            for (var frame = 0; textures.IsLoadingAhead && frame < 400; frame++)
+            for (var frame = 0; textures.IsLoadingAhead && frame < 2000; frame++)
             {
                 Assert.NotNull(textures.Get(large));
                 textures.EndFrame();

@@ -32,20 +32,14 @@ sealed unsafe class Page : IDisposable
     public int Count { get; set; }
 
     /// <summary>Whether a picture of this size would find room now, with its rim.</summary>
-    public bool HasRoom(int width, int height)
-    {
-        var (x, y, rowHeight) = cursor;
-        if (x + width + 2 * Rim > Side) (y, rowHeight) = (y + rowHeight, 0);
-        return width + 2 * Rim <= Side && y + height + 2 * Rim <= Side;
-    }
+    public bool HasRoom(int width, int height) => Fits(width + 2 * Rim, height + 2 * Rim, out _);
 
     /// <summary>Copies a picture in, with its rim. Returns false when there is no room left.</summary>
     /// <param name="place">Where the picture itself lies, in texels.</param>
     public bool TryAdd(SDL_Surface* picture, Span<uint> scratch, out SDL_Rect place)
     {
         var (width, height) = (picture->w + 2 * Rim, picture->h + 2 * Rim);
-        if (cursor.X + width > Side) cursor = (0, cursor.Y + cursor.RowHeight, 0);
-        if (width > Side || cursor.Y + height > Side)
+        if (!Fits(width, height, out cursor))
         {
             place = default;
             return false;
@@ -67,6 +61,13 @@ sealed unsafe class Page : IDisposable
         fixed (uint* pixels = rimmed) Sdl.Check(SDL_UpdateTexture(Handle, &area, (nint)pixels, 4 * width));
         Count++;
         return true;
+    }
+
+    /// <summary>Whether a rimmed picture of this size fits where it would go: on this row, or at the start of the next.</summary>
+    bool Fits(int width, int height, out (int X, int Y, int RowHeight) at)
+    {
+        at = cursor.X + width > Side ? (0, cursor.Y + cursor.RowHeight, 0) : cursor;
+        return width <= Side && at.Y + height <= Side;
     }
 
     /// <summary>The share of its rows that are taken, from 0 to 1.</summary>
