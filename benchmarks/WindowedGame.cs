@@ -190,10 +190,15 @@ sealed class WindowedGame : IDisposable
         maker.Traced = events.Add;
         var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
+        var (allCompiled, allCompiling) = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime());
         var milliseconds = Timing.Milliseconds(() => Frame(isBehind: !isPaced));
         maker.Traced = null;
-        if (JitInfo.GetCompiledMethodCount(currentThread: true) - compiled is > 0 and var methods)
-            events.Add(FormattableString.Invariant($"compiled {methods} {(JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds:0.0}"));
+        var (methods, time) = (JitInfo.GetCompiledMethodCount(currentThread: true) - compiled, JitInfo.GetCompilationTime(currentThread: true) - compiling);
+        if (methods > 0) events.Add(FormattableString.Invariant($"compiled {methods} {time.TotalMilliseconds:0.0}"));
+
+        // The runtime compiles hot methods again on a core of its own, which GL's threads then lack.
+        var (elsewhere, elsewhereTime) = (JitInfo.GetCompiledMethodCount() - allCompiled - methods, JitInfo.GetCompilationTime() - allCompiling - time);
+        if (elsewhere > 0) events.Add(FormattableString.Invariant($"recompiled {elsewhere} {elsewhereTime.TotalMilliseconds:0.0}"));
         var after = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         if (after != collections) events.Add($"GC {after.Item1 - collections.Item1}/{after.Item2 - collections.Item2}/{after.Item3 - collections.Item3}");
         traces.Add(string.Join("; ", events.Where(each => !each.StartsWith("upload", StringComparison.Ordinal) || !each.EndsWith(" 0.0", StringComparison.Ordinal) && !each.EndsWith(" 0.1", StringComparison.Ordinal))));

@@ -36,7 +36,10 @@ sealed unsafe class GpuTexture
     public static bool IsSoftware(string? glRenderer) =>
         glRenderer is not null && SoftwareNames.Any(name => glRenderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Told of each texture made while set, with the milliseconds that making it took: what a benchmark's slow frame waited for.</summary>
+    /// <summary>
+    /// Told of each texture made while set, with the milliseconds that making it took, and by the renderer of how long it waited for GL to
+    /// draw a frame: what a benchmark's slow frame waited for.
+    /// </summary>
     internal Action<string>? Traced { get; set; }
 
     public SDL_Texture* Create(SDL_TextureAccess access, int width, int height)

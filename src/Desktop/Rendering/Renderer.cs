@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Beltworks.Desktop;
 
 /// <summary>Draws a <see cref="DrawList"/> into a window, letterboxed, in as few draw calls as keep what covers what.</summary>
@@ -120,7 +122,12 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>Waits until the submitted frame is drawn, and shows it.</summary>
-    public void Present() => SDL_RenderPresent(Handle);
+    public void Present()
+    {
+        var start = Maker.Traced is null ? 0 : Stopwatch.GetTimestamp();
+        SDL_RenderPresent(Handle);
+        Maker.Traced?.Invoke(FormattableString.Invariant($"drawn {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0}"));
+    }
 
     public void Dispose()
     {
