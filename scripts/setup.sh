@@ -36,19 +36,13 @@ need() {
   fi
 }
 
-# build PROJECT: says nothing unless it fails.
-build() {
-  local output
-  if ! output=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary </dev/null 2>&1); then
-    echo "$output" >&2
-    exit 1
-  fi
-}
+# build PROJECT, publish PROJECT (into artifacts/publish): say nothing unless they fail.
+build() { quietly build "$1"; }
+publish() { quietly publish "$1"; }
 
-# publish PROJECT: the same, into artifacts/publish.
-publish() {
+quietly() {
   local output
-  if ! output=$(dotnet publish "$root/$1" -c Release -v quiet -clp:NoSummary </dev/null 2>&1); then
+  if ! output=$(dotnet "$1" "$root/$2" -c Release -v quiet -clp:NoSummary </dev/null 2>&1); then
     echo "$output" >&2
     exit 1
   fi

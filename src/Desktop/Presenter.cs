@@ -92,7 +92,7 @@ sealed class Presenter(World world, Renderer renderer)
         var (pictures, shown, urgent) = PicturesOf(drawnScene, world.Persistent);
         renderer.Textures.Expect(pictures, shown, urgent);
 
-        // While what is wanted soon decodes on other threads; the collection below takes the garbage of composing.
+        // Done while what is wanted soon decodes on other threads; the collection below takes the garbage that composing leaves.
         ClipKeys.WorkOut(drawnScene, world.Persistent);
         lookAheads.Clear();
         lookAheads.AddRange(drawnScene.Subtree().Concat(world.Persistent.Subtree()).SelectMany(each => each.Components).OfType<LookAhead>().Select(ahead => (ahead, ahead.Later.Count, ahead.Forgotten.Count)));
