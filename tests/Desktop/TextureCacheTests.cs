@@ -161,6 +161,33 @@ public sealed class TextureCacheTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1f, 2f, 600)]
+    [InlineData(0.5f, 2f, 600)]
+    [InlineData(1.1f, 2f, 750)]
+    [InlineData(1.5f, 2f, 900)]
+    [InlineData(2f, 2f, 1200)]
+    [InlineData(3f, 2f, 1200)]
+    [InlineData(1f, 3f, 600)]
+    [InlineData(1f, 1.5f, 1200)]
+    [InlineData(1.5f, 1.5f, 1200)]
+    public void KeepsAPictureAtATexelToAPixelButNeverUnderHalfItsBakedSize(float zoom, float density, int side)
+    {
+        var box = 1200 / density;
+        var square = new Sprite($"square at {density}", new(0, 0, box, box), () => $"""<rect width="{box}" height="{box}" fill="#c40"/>""") { Density = density };
+        lock (Screenshot.OneAtATime)
+        {
+            using var window = Window.OpenOffscreen(new BakeCache(folder));
+            var textures = window.Renderer.Textures;
+            textures.IsExact = true;
+            textures.FitTo(zoom);
+
+            // A picture with a texture of its own counts its texels.
+            Assert.Equal(4L * side * side, textures.Get(square)!.Bytes);
+            Assert.Equal(4L * side * side, TextureCache.EstimatedBytes(square, TextureCache.Fitting(zoom)));
+        }
+    }
+
     /// <summary>The picture's texture once frames have gone by until all that was asked for is handed over.</summary>
     static Texture? Arrived(TextureCache textures, Recipe picture)
     {

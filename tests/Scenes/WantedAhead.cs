@@ -32,7 +32,7 @@ sealed class WantedAhead : IDisposable
         list = new(game.World.Platform.Media);
         var (pictures, _, urgent) = Presenter.PicturesOf(game.Root, game.World.Persistent);
         var soon = pictures.Take(urgent).ToList();
-        var bytes = TextureCache.BytesOf(soon, halves: true);
+        var bytes = TextureCache.BytesOf(soon, fit: 1);
         if (bytes > TextureCache.Budget) Faults.Add($"what it shows at once and wants soon takes {bytes >> 20} MB, more than the {TextureCache.Budget >> 20} MB that the window keeps");
         foreach (var picture in soon) wanted[picture.Key] = (double.NegativeInfinity, -1);
         aheads = [.. game.Root.Subtree().Concat(game.World.Persistent.Subtree()).SelectMany(each => each.Components).OfType<LookAhead>().Select(each => (each, each.Later.Count))];

@@ -24,8 +24,8 @@ sealed unsafe class Bitmap : IDisposable
 
     /// <summary>Null for bytes that are no picture. Safe from any thread.</summary>
     /// <param name="png">The picture's file.</param>
-    /// <param name="halve">Whether to keep it at half its size, in each direction.</param>
-    public static Bitmap? Decode(byte[]? png, bool halve = false)
+    /// <param name="share">The share of its size to keep it at, each way.</param>
+    public static Bitmap? Decode(byte[]? png, float share = 1)
     {
         if (png is not { Length: > 0 }) return null;
         SDL_Surface* surface;
@@ -41,7 +41,7 @@ sealed unsafe class Bitmap : IDisposable
         SDL_PremultiplySurfaceAlpha(surface, false);
 
         // After premultiplying, so that no dark fringe creeps in from the clear texels.
-        if (halve && (surface = Halved(surface, destroy: true)) is null) return null;
+        if (share < 1 && (surface = Scaled(surface, share, destroy: true)) is null) return null;
         var bitmap = new Bitmap(surface);
         if (bitmap.GoesOnPage) bitmap.Levels = Smaller(surface);
         return bitmap;
@@ -60,7 +60,7 @@ sealed unsafe class Bitmap : IDisposable
         levels[0] = surface;
         for (var level = 1; level < count; level++)
         {
-            if ((levels[level] = Halved(levels[level - 1], destroy: false)) is not null) continue;
+            if ((levels[level] = Scaled(levels[level - 1], 0.5f, destroy: false)) is not null) continue;
 
             // Short of memory, the picture goes without its smaller copies.
             while (--level > 0) SDL_DestroySurface(levels[level]);
@@ -70,10 +70,11 @@ sealed unsafe class Bitmap : IDisposable
         return levels;
     }
 
-    static SDL_Surface* Halved(SDL_Surface* surface, bool destroy)
+    /// <summary>Each side rounds up, so that half of an odd side keeps its last texel whole.</summary>
+    static SDL_Surface* Scaled(SDL_Surface* surface, float share, bool destroy)
     {
-        var half = SDL_ScaleSurface(surface, (surface->w + 1) / 2, (surface->h + 1) / 2, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        var scaled = SDL_ScaleSurface(surface, (int)MathF.Ceiling(surface->w * share), (int)MathF.Ceiling(surface->h * share), SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         if (destroy) SDL_DestroySurface(surface);
-        return half;
+        return scaled;
     }
 }

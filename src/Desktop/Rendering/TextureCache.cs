@@ -27,6 +27,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// <summary>Pictures are packed onto pages with some room lost at the end of each row.</summary>
     const double PagePacking = 0.85;
 
+    /// <summary>Pictures are kept for zooms in steps of a quarter, so that dragging the window's edge does not fetch them all again at every step.</summary>
+    const float FitSteps = 4;
+
     /// <summary>Null stands for a picture that the media do not have.</summary>
     readonly Dictionary<string, Texture?> textures = [];
     readonly Dictionary<string, Decoding> decoding = [];
@@ -50,7 +53,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
     /// <summary>Whether a scene is opening, the only time that pages are made.</summary>
     bool isOpening;
-    bool halves = true;
+
+    /// <summary>The zoom that pictures are kept for: see <see cref="FitTo"/>.</summary>
+    float fit = 1;
 
     /// <summary>How many of the first expected pictures are wanted soon: they are loaded whatever their size.</summary>
     int soon;
@@ -86,8 +91,8 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     {
         if (!textures.ContainsKey(picture.Key) && !decoding.ContainsKey(picture.Key))
         {
-            var (png, halve) = (media.ReadIntact(picture), IsHalved(picture));
-            var bitmap = Task.Run(() => Bitmap.Decode(png, halve));
+            var (png, share) = (media.ReadIntact(picture), ShareOf(picture, fit));
+            var bitmap = Task.Run(() => Bitmap.Decode(png, share));
             decoding[picture.Key] = new(bitmap, bitmap.ContinueWith(decoded => Analyse(picture, decoded.Result), TaskScheduler.Default));
         }
     }
@@ -110,15 +115,17 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     }
 
     /// <summary>
-    /// While the window is no larger than the canvas, a picture baked at twice the canvas's size is kept at half that:
-    /// it looks the same there, and is a quarter of the memory and of the texels to draw. One baked at less than twice is kept whole, as halving
-    /// would leave it under a texel to a pixel, and blurred. A larger window fetches them all again.
+    /// A picture baked at twice the canvas's size or more is kept at a texel to a pixel of the window, but never at less than half its size:
+    /// there it looks the same, and takes less memory and fewer texels to draw. While the window is no larger than the canvas, that is half;
+    /// one half as large again keeps three quarters, a little over half the memory. One baked at less than twice is kept whole, as
+    /// shrinking it would leave it under a texel to a pixel of the canvas, and blurred. A window of another size fetches them all again.
     /// </summary>
     /// <param name="zoom">Pixels for each canvas unit.</param>
     public void FitTo(float zoom)
     {
-        if (zoom <= 1 == halves) return;
-        halves = zoom <= 1;
+        var fitting = Fitting(zoom);
+        if (fitting == fit) return;
+        fit = fitting;
         var (waiting, wanted, keeping) = (expected.ToArray(), soon, kept.ToArray());
         Expect([]);
         Expect(waiting, 0, wanted);
@@ -171,7 +178,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     {
         // Let go once the other threads are done with it.
         if (decoding.Remove(picture.Key, out var queued)) queued.Analysis.ContinueWith(_ => queued.Bitmap.Result?.Dispose(), TaskScheduler.Default);
-        var bitmap = Bitmap.Decode(media.ReadIntact(picture), IsHalved(picture));
+        var bitmap = Bitmap.Decode(media.ReadIntact(picture), ShareOf(picture, fit));
         decoding[picture.Key] = new(Task.FromResult(bitmap), Task.Run(() => Analyse(picture, bitmap)));
         return Upload(picture.Key, onPage: false);
     }
@@ -302,9 +309,11 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
     static string NameOf(Recipe picture) => picture is Sprite sprite ? $"{sprite.Name} {sprite.Box.Width}×{sprite.Box.Height}" : picture.GetType().Name;
 
-    bool IsHalved(Recipe picture) => IsHalved(picture, halves);
+    /// <summary>The zoom that pictures are kept for in a window of this zoom: the next quarter up, and never under the canvas's.</summary>
+    internal static float Fitting(float zoom) => Math.Max(1, MathF.Ceiling(zoom * FitSteps - 0.01f) / FitSteps);
 
-    static bool IsHalved(Recipe picture, bool halves) => halves && picture is Sprite { Density: >= 2 };
+    /// <summary>The share of its baked size, each way, at which a picture is kept for this zoom. See <see cref="FitTo"/>.</summary>
+    internal static float ShareOf(Recipe picture, float fit) => picture is Sprite { Density: >= 2 } sprite ? Math.Clamp(fit / sprite.Density, 0.5f, 1) : 1;
 
     /// <summary>How many pages the pictures that are loaded ahead will fill, from their recipes, as they are not decoded yet.</summary>
     int PagesAhead(IReadOnlyList<Recipe> pictures)
@@ -323,41 +332,41 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     }
 
     /// <summary>The size that a recipe's picture will be kept at, in texels.</summary>
-    static (int Width, int Height) SizeOf(Recipe picture, bool halves)
+    static (int Width, int Height) SizeOf(Recipe picture, float fit)
     {
         if (picture is not Sprite sprite) return (int.MaxValue / 4, 1);
-        var scale = sprite.Density / (IsHalved(sprite, halves) ? 2 : 1);
+        var scale = sprite.Density * ShareOf(sprite, fit);
         return ((int)Math.Ceiling(sprite.Box.Width * scale), (int)Math.Ceiling(sprite.Box.Height * scale));
     }
 
     /// <summary>Whether it would go on a page made already: a spare, or the one being filled, if it still has room for it.</summary>
     bool HasRoom(Recipe picture) =>
-        !IsLarge(picture) && (spares.Count > 0 || pages is [.., var last] && SizeOf(picture, halves) is var (width, height) && last.HasRoom(width, height));
+        !IsLarge(picture) && (spares.Count > 0 || pages is [.., var last] && SizeOf(picture, fit) is var (width, height) && last.HasRoom(width, height));
 
     /// <summary>Whether it will have a texture of its own. A typeface does.</summary>
-    bool IsLarge(Recipe picture) => IsLarge(picture, halves);
+    bool IsLarge(Recipe picture) => IsLarge(picture, fit);
 
-    internal static bool IsLarge(Recipe picture, bool halves) => SizeOf(picture, halves) is var (width, height) && (width > Page.MostSide || height > Page.MostSide);
+    internal static bool IsLarge(Recipe picture, float fit) => SizeOf(picture, fit) is var (width, height) && (width > Page.MostSide || height > Page.MostSide);
 
-    long EstimatedBytes(Recipe picture) => EstimatedBytes(picture, halves);
+    long EstimatedBytes(Recipe picture) => EstimatedBytes(picture, fit);
 
     /// <summary>What it will take of the budget; on a page, with its smaller copies, each a quarter of the one before, its rims, and the room lost in packing.</summary>
-    /// <param name="halves">Whether pictures baked at twice the canvas are kept at half, as in a window no larger than the canvas.</param>
-    internal static long EstimatedBytes(Recipe picture, bool halves)
+    /// <param name="fit">The zoom that pictures are kept for: 1 in a window no larger than the canvas.</param>
+    internal static long EstimatedBytes(Recipe picture, float fit)
     {
         if (picture is Typeface) return 4L * Typeface.Columns * Typeface.Cell * Typeface.Rows * Typeface.Cell;
-        var (width, height) = SizeOf(picture, halves);
-        return IsLarge(picture, halves) ? 4L * width * height : (long)((width + 2.0 * Page.Rim) * (height + 2.0 * Page.Rim) * 4 * 4 / 3 / PagePacking);
+        var (width, height) = SizeOf(picture, fit);
+        return IsLarge(picture, fit) ? 4L * width * height : (long)((width + 2.0 * Page.Rim) * (height + 2.0 * Page.Rim) * 4 * 4 / 3 / PagePacking);
     }
 
     /// <summary>What these pictures would take of the budget all at once: the textures of their own, and the pages that the rest would fill, whole.</summary>
-    internal static long BytesOf(IEnumerable<Recipe> pictures, bool halves)
+    internal static long BytesOf(IEnumerable<Recipe> pictures, float fit)
     {
         var (own, paged) = (0L, 0L);
         foreach (var picture in pictures)
         {
-            if (IsLarge(picture, halves)) own += EstimatedBytes(picture, halves);
-            else paged += EstimatedBytes(picture, halves);
+            if (IsLarge(picture, fit)) own += EstimatedBytes(picture, fit);
+            else paged += EstimatedBytes(picture, fit);
         }
 
         return own + (long)Math.Ceiling(paged / (double)Page.Bytes) * Page.Bytes;
