@@ -161,6 +161,38 @@ public sealed class TextureCacheTests : IDisposable
         }
     }
 
+    [Fact]
+    public void WhatFitsTheRoomLeftOnThePagesGoesAheadOfWhatWaitsForTheBudget()
+    {
+        // The page that the small ones share leaves no budget for the large one wanted soon, which must not hold up the small one behind it.
+        static Sprite Square(string name, int side) => new(name, new(0, 0, side, side), () => $"""<rect width="{side}" height="{side}" fill="#4a0"/>""") { Density = 1 };
+        var (shown, large, small) = (Square("shown", 100), Square("large", 1300), Square("small", 200));
+        lock (Screenshot.OneAtATime)
+        {
+            using var window = Window.OpenOffscreen(new BakeCache(folder));
+            var textures = window.Renderer.Textures;
+            textures.BudgetBytes = 20 << 20;
+            textures.Expect([shown, large, small], shown: 1, urgent: 3);
+            Assert.NotNull(textures.Get(shown));
+            var unready = textures.Unready;
+            for (var frame = 0; frame < 200; frame++)
+            {
+                Assert.NotNull(textures.Get(shown));
+                textures.EndFrame();
+                Thread.Sleep(5);
+            }
+
+            Assert.NotNull(textures.Get(small)!.Pages);
+            Assert.Equal(unready, textures.Unready);
+
+            // The large one still waits its turn, and comes once the budget has room for it.
+            Assert.True(textures.IsLoadingAhead);
+            textures.BudgetBytes = 40 << 20;
+            Assert.NotNull(Arrived(textures, large));
+            Assert.Equal(unready, textures.Unready);
+        }
+    }
+
     [Theory]
     [InlineData(1f, 2f, 600)]
     [InlineData(0.5f, 2f, 600)]
@@ -185,6 +217,24 @@ public sealed class TextureCacheTests : IDisposable
             // A picture with a texture of its own counts its texels.
             Assert.Equal(4L * side * side, textures.Get(square)!.Bytes);
             Assert.Equal(4L * side * side, TextureCache.EstimatedBytes(square, TextureCache.Fitting(zoom)));
+        }
+    }
+
+    [Fact]
+    public void KeepsATypefacesHaloAtHalfItsSizeAndTheRestWhole()
+    {
+        lock (Screenshot.OneAtATime)
+        {
+            using var window = Window.OpenOffscreen(new BakeCache(folder));
+            var textures = window.Renderer.Textures;
+            textures.IsExact = true;
+            textures.FitTo(1.5f);
+            var whole = 4L * Typeface.Columns * Typeface.Cell * Typeface.Rows * Typeface.Cell;
+            foreach (var (typeface, bytes) in new[] { (Typeface.Bold, whole), (Typeface.Regular, whole), (Typeface.Halo, whole / 4) })
+            {
+                Assert.Equal(bytes, textures.Get(typeface)!.Bytes);
+                Assert.Equal(bytes, TextureCache.EstimatedBytes(typeface, 1.5f));
+            }
         }
     }
 

@@ -36,7 +36,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
     /// <summary>Pictures uploaded before their analysis was found, each held until it is.</summary>
     readonly List<(Texture Texture, Bitmap Bitmap, Task<Analysis?> Analysis)> analysing = [];
-    readonly Queue<Recipe> expected = [];
+    readonly LinkedList<Recipe> expected = [];
 
     /// <summary>Those wanted soon that have not shown yet: the budget never frees one before it first shows.</summary>
     readonly HashSet<string> kept = [];
@@ -206,7 +206,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         }
 
         expected.Clear();
-        foreach (var picture in pictures) expected.Enqueue(picture);
+        foreach (var picture in pictures) expected.AddLast(picture);
         kept.Clear();
         kept.UnionWith(pictures.Take(urgent).Skip(shown).Select(picture => picture.Key));
         var needed = PagesAhead(pictures);
@@ -220,8 +220,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         // Side by side on all the cores, then each handed over in turn.
         isOpening = true;
         var now = new List<Recipe>();
-        for (var estimate = bytes - RoomBytes; now.Count < shown && estimate < AheadBytes && expected.TryDequeue(out var picture); now.Add(picture))
+        for (var estimate = bytes - RoomBytes; now.Count < shown && estimate < AheadBytes && expected.First?.Value is { } picture; now.Add(picture))
         {
+            expected.RemoveFirst();
             estimate += textures.ContainsKey(picture.Key) ? 0 : EstimatedBytes(picture);
         }
 
@@ -269,24 +270,34 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
     /// <summary>
     /// Starts decoding the next expected pictures, as many at once as leave the cores that draw enough. One that fits the room left on the
-    /// pages costs nothing more; any other waits its turn until it leaves the budget whole, or a page short of it unless it is wanted soon.
+    /// pages costs nothing more, and goes ahead of any that waits; any other waits its turn until it leaves the budget whole, or a page short
+    /// of it unless it is wanted soon.
     /// </summary>
     void LoadAhead()
     {
-        var asked = 0L;
-        while (decoding.Count < (soon > 0 ? SoonAtOnce : AtOnce) && expected.TryPeek(out var picture))
+        var (asked, isWaiting, index) = (0L, false, 0);
+        for (var (node, next) = (expected.First, expected.First?.Next); node is not null && decoding.Count < (soon > 0 ? SoonAtOnce : AtOnce); (node, next) = (next, next?.Next))
         {
-            if (soon == 0 && IsLarge(picture))
+            var (picture, isSoon) = (node.Value, index < soon);
+            if (isWaiting && asked >= RoomBytes) return;
+            if (!isSoon && IsLarge(picture))
             {
-                expected.Dequeue();
+                expected.Remove(node);
                 continue;
             }
 
             var cost = textures.ContainsKey(picture.Key) ? 0 : EstimatedBytes(picture);
-            var fits = HasRoom(picture) && asked + cost <= RoomBytes || bytes + asked + cost <= (soon > 0 ? BudgetBytes : AheadBytes);
-            if (!fits) return;
-            expected.Dequeue();
-            if (soon > 0) soon--;
+            var fitsRoom = HasRoom(picture) && asked + cost <= RoomBytes;
+            if (!fitsRoom && (isWaiting || bytes + asked + cost > (isSoon ? BudgetBytes : AheadBytes)))
+            {
+                // The first that waits for the budget keeps its place; only what costs nothing more goes past it.
+                isWaiting = true;
+                index++;
+                continue;
+            }
+
+            expected.Remove(node);
+            if (isSoon) soon--;
             asked += cost;
             Request(picture);
         }
@@ -312,8 +323,18 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// <summary>The zoom that pictures are kept for in a window of this zoom: the next quarter up, and never under the canvas's.</summary>
     internal static float Fitting(float zoom) => Math.Max(1, MathF.Ceiling(zoom * FitSteps - 0.01f) / FitSteps);
 
-    /// <summary>The share of its baked size, each way, at which a picture is kept for this zoom. See <see cref="FitTo"/>.</summary>
-    internal static float ShareOf(Recipe picture, float fit) => picture is Sprite { Density: >= 2 } sprite ? Math.Clamp(fit / sprite.Density, 0.5f, 1) : 1;
+    /// <summary>
+    /// The share of its baked size, each way, at which a picture is kept for this zoom. See <see cref="FitTo"/>. A typeface's halo is kept at
+    /// half, a quarter of the memory of the others: its blur still spreads over three texels there, and nothing sharp is lost.
+    /// </summary>
+    internal static float ShareOf(Recipe picture, float fit) => picture switch
+    {
+        Sprite { Density: >= 2 } sprite => Math.Clamp(fit / sprite.Density, 0.5f, 1),
+        Typeface { Blur: > 0 } => HaloShare,
+        _ => 1,
+    };
+
+    const float HaloShare = 0.5f;
 
     /// <summary>How many pages the pictures that are loaded ahead will fill, from their recipes, as they are not decoded yet.</summary>
     int PagesAhead(IReadOnlyList<Recipe> pictures)
@@ -354,7 +375,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// <param name="fit">The zoom that pictures are kept for: 1 in a window no larger than the canvas.</param>
     internal static long EstimatedBytes(Recipe picture, float fit)
     {
-        if (picture is Typeface) return 4L * Typeface.Columns * Typeface.Cell * Typeface.Rows * Typeface.Cell;
+        if (picture is Typeface) return (long)(4 * MathF.Pow(Typeface.Cell * ShareOf(picture, fit), 2)) * Typeface.Columns * Typeface.Rows;
         var (width, height) = SizeOf(picture, fit);
         return IsLarge(picture, fit) ? 4L * width * height : (long)((width + 2.0 * Page.Rim) * (height + 2.0 * Page.Rim) * 4 * 4 / 3 / PagePacking);
     }
