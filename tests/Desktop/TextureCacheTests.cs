@@ -193,6 +193,36 @@ public sealed class TextureCacheTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ASmallPictureGoesAheadOfOneThatWaitsForTheBudget()
+    {
+        // Eight pictures with their smaller copies fill the one page exactly, which leaves less than a page of the budget.
+        static Sprite Square(string name, int side, int shade = 0) =>
+            new(name, new(0, 0, side, side), () => $"""<rect width="{side}" height="{side}" fill="#c0{shade}"/>""") { Density = 1 };
+        var filling = Enumerable.Range(0, 8).Select(each => Square($"filling{each}", 510, each)).ToList();
+        var (waiting, small) = (Square("waiting", 300), Square("small", 100));
+        Assert.False(TextureCache.IsQuick(waiting));
+        lock (Screenshot.OneAtATime)
+        {
+            using var window = Window.OpenOffscreen(new BakeCache(folder));
+            var textures = window.Renderer.Textures;
+            textures.BudgetBytes = 30 << 20;
+            textures.Expect([.. filling, waiting, small], shown: filling.Count);
+            foreach (var picture in filling) Assert.NotNull(textures.Get(picture)!.Pages);
+            var unready = textures.Unready;
+            for (var frame = 0; frame < 200; frame++)
+            {
+                foreach (var picture in filling) textures.Get(picture);
+                textures.EndFrame();
+                Thread.Sleep(5);
+            }
+
+            Assert.NotNull(textures.Get(small));
+            Assert.Equal(unready, textures.Unready);
+            Assert.True(textures.IsLoadingAhead);
+        }
+    }
+
     [Theory]
     [InlineData(1f, 2f, 600)]
     [InlineData(0.5f, 2f, 600)]

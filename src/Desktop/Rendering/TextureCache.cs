@@ -86,6 +86,12 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// <summary>Loading ahead stops here, a page short of the budget, so that it never pushes anything out.</summary>
     long AheadBytes => BudgetBytes - Page.Bytes;
 
+    /// <summary>
+    /// Small pictures may go a quarter of a page further. Not loaded ahead, each is decoded in the frame that first shows it, which it holds
+    /// up by up to a millisecond; those that a scene lists come to a few megabytes.
+    /// </summary>
+    long QuickAheadBytes => AheadBytes + Page.Bytes / 4;
+
     /// <summary>Starts decoding a picture, unless it is here or on its way.</summary>
     public void Request(Recipe picture)
     {
@@ -270,8 +276,8 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
     /// <summary>
     /// Starts decoding the next expected pictures, as many at once as leave the cores that draw enough. One that fits the room left on the
-    /// pages costs nothing more, and goes ahead of any that waits; any other waits its turn until it leaves the budget whole, or a page short
-    /// of it unless it is wanted soon.
+    /// pages costs nothing more, and goes ahead of any that waits; any other waits its turn until it leaves the budget whole if it is wanted
+    /// soon, or else a page short of it. A small one may go a little further (<see cref="QuickAheadBytes"/>), and ahead of any that waits.
     /// </summary>
     void LoadAhead()
     {
@@ -279,7 +285,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         for (var (node, next) = (expected.First, expected.First?.Next); node is not null && decoding.Count < (soon > 0 ? SoonAtOnce : AtOnce); (node, next) = (next, next?.Next))
         {
             var (picture, isSoon) = (node.Value, index < soon);
-            if (isWaiting && asked >= RoomBytes) return;
+            if (isWaiting && asked >= RoomBytes && bytes + asked >= (soon > 0 ? BudgetBytes : QuickAheadBytes)) return;
             if (!isSoon && IsLarge(picture))
             {
                 expected.Remove(node);
@@ -287,10 +293,11 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
             }
 
             var cost = textures.ContainsKey(picture.Key) ? 0 : EstimatedBytes(picture);
-            var fitsRoom = HasRoom(picture) && asked + cost <= RoomBytes;
-            if (!fitsRoom && (isWaiting || bytes + asked + cost > (isSoon ? BudgetBytes : AheadBytes)))
+            var isQuick = IsQuick(picture);
+            var limit = isSoon ? BudgetBytes : isQuick ? QuickAheadBytes : AheadBytes;
+            if (!(HasRoom(picture) && asked + cost <= RoomBytes || bytes + asked + cost <= limit && (isQuick || !isWaiting)))
             {
-                // The first that waits for the budget keeps its place; only what costs nothing more goes past it.
+                // The first that waits for the budget keeps its place; only a small one, or what costs nothing more, goes past it.
                 isWaiting = true;
                 index++;
                 continue;
