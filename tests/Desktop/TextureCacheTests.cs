@@ -194,9 +194,9 @@ public sealed class TextureCacheTests : IDisposable
     }
 
     [Fact]
-    public void ASmallPictureGoesAheadOfOneThatWaitsForTheBudget()
+    public void ASmallPictureGoesBesideTheBudgetUntilItShows()
     {
-        // Eight pictures with their smaller copies fill the one page exactly, which leaves less than a page of the budget.
+        // Eight pictures with their smaller copies fill the one page exactly, which leaves next to nothing of the budget.
         static Sprite Square(string name, int side, int shade = 0) =>
             new(name, new(0, 0, side, side), () => $"""<rect width="{side}" height="{side}" fill="#c0{shade}"/>""") { Density = 1 };
         var filling = Enumerable.Range(0, 8).Select(each => Square($"filling{each}", 510, each)).ToList();
@@ -204,11 +204,14 @@ public sealed class TextureCacheTests : IDisposable
         Assert.False(TextureCache.IsQuick(waiting));
         lock (Screenshot.OneAtATime)
         {
-            using var window = Window.OpenOffscreen(new BakeCache(folder));
+            var media = new CountingMedia(new BakeCache(folder));
+            using var window = Window.OpenOffscreen(media);
             var textures = window.Renderer.Textures;
-            textures.BudgetBytes = 30 << 20;
+            textures.BudgetBytes = 17 << 20;
             textures.Expect([.. filling, waiting, small], shown: filling.Count);
+            textures.IsExact = true;
             foreach (var picture in filling) Assert.NotNull(textures.Get(picture)!.Pages);
+            textures.IsExact = false;
             var unready = textures.Unready;
             for (var frame = 0; frame < 200; frame++)
             {
@@ -220,6 +223,13 @@ public sealed class TextureCacheTests : IDisposable
             Assert.NotNull(textures.Get(small));
             Assert.Equal(unready, textures.Unready);
             Assert.True(textures.IsLoadingAhead);
+
+            // Shown, it counts against the budget like any other, and makes way once it rests.
+            textures.BudgetBytes = 16 << 20;
+            for (var frame = 0; frame < TextureCache.RestingFrames + 2; frame++) textures.EndFrame();
+            var reads = media.Reads(small);
+            textures.Get(small);
+            Assert.Equal(reads + 1, media.Reads(small));
         }
     }
 

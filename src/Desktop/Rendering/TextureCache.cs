@@ -41,6 +41,19 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// <summary>Those wanted soon that have not shown yet: the budget never frees one before it first shows.</summary>
     readonly HashSet<string> kept = [];
 
+    /// <summary>
+    /// Small pictures loaded ahead beside the budget, until they first show, with what each was reckoned to take. Not loaded ahead, each is
+    /// decoded in the frame that first shows it, which it holds up by up to a millisecond; those that a scene lists come to a few megabytes,
+    /// which in some scenes the budget no longer has once what is on the screen and wanted soon is in.
+    /// </summary>
+    readonly Dictionary<string, long> beside = [];
+
+    /// <summary>What the pictures loaded beside the budget were reckoned to take, and what their textures hold.</summary>
+    long besideReckoned, besideHeld;
+
+    /// <summary>How much the small pictures loaded beside the budget may be reckoned to take.</summary>
+    const long BesideBytes = 4 << 20;
+
     /// <summary>Pictures that a frame went without, to be handed over before any other.</summary>
     readonly HashSet<string> late = [];
     readonly List<Page> pages = [];
@@ -86,11 +99,8 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// <summary>Loading ahead stops here, a page short of the budget, so that it never pushes anything out.</summary>
     long AheadBytes => BudgetBytes - Page.Bytes;
 
-    /// <summary>
-    /// Small pictures may go a quarter of a page further. Not loaded ahead, each is decoded in the frame that first shows it, which it holds
-    /// up by up to a millisecond; those that a scene lists come to a few megabytes.
-    /// </summary>
-    long QuickAheadBytes => AheadBytes + Page.Bytes / 4;
+    /// <summary>What counts against the budget: all but the small pictures loaded beside it.</summary>
+    long Held => bytes - besideHeld;
 
     /// <summary>Starts decoding a picture, unless it is here or on its way.</summary>
     public void Request(Recipe picture)
@@ -165,8 +175,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         texture?.LastDrawn = frame;
         foreach (var page in texture?.Pages ?? []) page.DrawnIn = frame;
 
-        // Shown once, it rests and makes way like any other.
+        // Shown once, it rests and makes way like any other, and counts against the budget.
         kept.Remove(picture.Key);
+        if (beside.Remove(picture.Key, out var reckoned)) (besideReckoned, besideHeld) = (besideReckoned - reckoned, besideHeld - (texture?.Bytes ?? 0));
         return texture;
     }
 
@@ -210,6 +221,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         {
             if (texture is null || texture.Pages is not null || !keys.Contains(key)) Free(key);
         }
+
+        beside.Clear();
+        (besideReckoned, besideHeld) = (0, 0);
 
         expected.Clear();
         foreach (var picture in pictures) expected.AddLast(picture);
@@ -269,15 +283,15 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         });
 
         LoadAhead();
-        while (bytes > BudgetBytes && spares.TryPop(out var spare)) FreePage(spare);
-        while (bytes > BudgetBytes && Stalest() is { } key) Free(key);
+        while (Held > BudgetBytes && spares.TryPop(out var spare)) FreePage(spare);
+        while (Held > BudgetBytes && Stalest() is { } key) Free(key);
         frame++;
     }
 
     /// <summary>
     /// Starts decoding the next expected pictures, as many at once as leave the cores that draw enough. One that fits the room left on the
     /// pages costs nothing more, and goes ahead of any that waits; any other waits its turn until it leaves the budget whole if it is wanted
-    /// soon, or else a page short of it. A small one may go a little further (<see cref="QuickAheadBytes"/>), and ahead of any that waits.
+    /// soon, or else a page short of it. A small one that does not fit goes beside the budget while there is room there (<see cref="beside"/>).
     /// </summary>
     void LoadAhead()
     {
@@ -285,7 +299,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         for (var (node, next) = (expected.First, expected.First?.Next); node is not null && decoding.Count < (soon > 0 ? SoonAtOnce : AtOnce); (node, next) = (next, next?.Next))
         {
             var (picture, isSoon) = (node.Value, index < soon);
-            if (isWaiting && asked >= RoomBytes && bytes + asked >= (soon > 0 ? BudgetBytes : QuickAheadBytes)) return;
+            if (isWaiting && asked >= RoomBytes && besideReckoned >= BesideBytes) return;
             if (!isSoon && IsLarge(picture))
             {
                 expected.Remove(node);
@@ -293,11 +307,12 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
             }
 
             var cost = textures.ContainsKey(picture.Key) ? 0 : EstimatedBytes(picture);
-            var isQuick = IsQuick(picture);
-            var limit = isSoon ? BudgetBytes : isQuick ? QuickAheadBytes : AheadBytes;
-            if (!(HasRoom(picture) && asked + cost <= RoomBytes || bytes + asked + cost <= limit && (isQuick || !isWaiting)))
+            var fitsRoom = HasRoom(picture) && asked + cost <= RoomBytes;
+            var fitsBudget = !isWaiting && Held + asked + cost <= (isSoon ? BudgetBytes : AheadBytes);
+            var fitsBeside = IsQuick(picture) && besideReckoned + cost <= BesideBytes;
+            if (!fitsRoom && !fitsBudget && !fitsBeside)
             {
-                // The first that waits for the budget keeps its place; only a small one, or what costs nothing more, goes past it.
+                // The first that waits for the budget keeps its place; only what costs it nothing goes past.
                 isWaiting = true;
                 index++;
                 continue;
@@ -305,7 +320,8 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
             expected.Remove(node);
             if (isSoon) soon--;
-            asked += cost;
+            if (fitsRoom || fitsBudget) asked += cost;
+            else besideReckoned += beside[picture.Key] = cost;
             Request(picture);
         }
     }
@@ -413,6 +429,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         var texture = textures[key] = bitmap is null ? null : Make(bitmap, onPage);
         if (texture is null) return null;
         bytes += texture.Bytes;
+        if (beside.ContainsKey(key)) besideHeld += texture.Bytes;
         texture.LastDrawn = frame;
         if (IsExact || task.Analysis.IsCompleted) Finish(texture, bitmap!, task.Analysis);
         else analysing.Add((texture, bitmap!, task.Analysis));
@@ -459,7 +476,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         var (stalest, drawn) = (default(string), frame - RestingFrames);
         foreach (var (key, texture) in textures)
         {
-            if (texture is { Pages: null } && texture.LastDrawn < drawn && !kept.Contains(key)) (stalest, drawn) = (key, texture.LastDrawn);
+            if (texture is { Pages: null } && texture.LastDrawn < drawn && !kept.Contains(key) && !beside.ContainsKey(key)) (stalest, drawn) = (key, texture.LastDrawn);
         }
 
         return stalest;
@@ -469,6 +486,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     {
         textures.Remove(key, out var texture);
         bytes -= texture?.Bytes ?? 0;
+        if (beside.Remove(key, out var reckoned)) (besideReckoned, besideHeld) = (besideReckoned - reckoned, besideHeld - (texture?.Bytes ?? 0));
         texture?.Dispose();
         foreach (var page in texture?.Pages ?? [])
         {
