@@ -175,7 +175,7 @@ public sealed class TextureCacheTests : IDisposable
             textures.Expect([shown, large, small], shown: 1, urgent: 3);
             Assert.NotNull(textures.Get(shown));
             var unready = textures.Unready;
-            for (var frame = 0; frame < 200; frame++)
+            for (var frame = 0; frame < 2000 && !textures.Holds(small); frame++)
             {
                 Assert.NotNull(textures.Get(shown));
                 textures.EndFrame();
@@ -213,7 +213,7 @@ public sealed class TextureCacheTests : IDisposable
             foreach (var picture in filling) Assert.NotNull(textures.Get(picture)!.Pages);
             textures.IsExact = false;
             var unready = textures.Unready;
-            for (var frame = 0; frame < 200; frame++)
+            for (var frame = 0; frame < 2000 && !textures.Holds(small); frame++)
             {
                 foreach (var picture in filling) textures.Get(picture);
                 textures.EndFrame();

@@ -87,6 +87,9 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
     /// <summary>Whether expected pictures are still to be decoded or handed over.</summary>
     internal bool IsLoadingAhead => expected.Count > 0 || decoding.Count > 0;
 
+    /// <summary>Whether the picture is on the graphics card, or known to be missing from the media.</summary>
+    internal bool Holds(Recipe picture) => textures.ContainsKey(picture.Key);
+
     /// <summary>How many pictures a frame found not yet on the graphics card, and so made the frame wait.</summary>
     internal int Unready { get; private set; }
 
