@@ -42,7 +42,6 @@ public sealed partial class ParloStage
     {
         var (who, next) = (feather.Performer, Array.IndexOf(feathers, feather) + 1);
         var hero = who.Hero;
-        stage.Fx.Cast(hero);
         var solo = stage.Front.Add($"{who.Name}_Solo", 0, -10).Fleeting(CallTime).Hidden();
         solo.AddBurst("KitEmblems", who.Palette.Glow, Motes.Icon(who.Emblem)).Show();
         var figure = solo.Add("Figure").Moving(Solo);

@@ -69,7 +69,8 @@ public sealed partial class ParloStage
         {
             var (who, card) = (feather.Performer, feather.Card);
             var click = stage.Backstage.AddSound($"Kit{who.Name}In", Sfx.Snap(who.Name));
-            card.OnShown(click.Play, Nod, () => stage.Fx.Sparks(card, who.Palette.Glow));
+            // All 24 heroes are more than a large window's budget holds at once; a hero is wanted from when its card goes in, a press and a call before it performs.
+            card.OnShown(click.Play, Nod, () => stage.Fx.Sparks(card, who.Palette.Glow), () => stage.Fx.Cast(who.Hero));
             card.OnHidden(ejection.Play, () => stage.Fx.Sparks(card, Color.White));
             tray.Add(who.Card, feather.Toggle).MarkWhile(() => card.IsActive);
         }
