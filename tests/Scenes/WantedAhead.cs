@@ -16,6 +16,9 @@ sealed class WantedAhead : IDisposable
     /// <summary>How often the rest of the time the screen is looked at, to note what has been seen before.</summary>
     const int StepsBetweenLooks = 12;
 
+    /// <summary>The canvas's own size and the large window that the benchmarks measure, where pictures are kept larger.</summary>
+    static readonly (float Width, float Height)[] LargestWindows = [(Rect.Canvas.Width, Rect.Canvas.Height), (1920, 1080)];
+
     readonly Rehearsal game;
     readonly Guide guide;
     readonly List<(LookAhead Ahead, int Counted)> aheads;
@@ -32,8 +35,12 @@ sealed class WantedAhead : IDisposable
         list = new(game.World.Platform.Media);
         var (pictures, _, urgent) = Presenter.PicturesOf(game.Root, game.World.Persistent);
         var soon = pictures.Take(urgent).ToList();
-        var bytes = TextureCache.BytesOf(soon, fit: 1);
-        if (bytes > TextureCache.Budget) Faults.Add($"what it shows at once and wants soon takes {bytes >> 20} MB, more than the {TextureCache.Budget >> 20} MB that the window keeps");
+        foreach (var (width, height) in LargestWindows)
+        {
+            var bytes = TextureCache.BytesOf(soon, TextureCache.Fitting(width / Rect.Canvas.Width));
+            if (bytes > TextureCache.Budget) Faults.Add($"what it shows at once and wants soon takes {bytes >> 20} MB in a window of {width}×{height}, more than the {TextureCache.Budget >> 20} MB that the window keeps");
+        }
+
         foreach (var picture in soon) wanted[picture.Key] = (double.NegativeInfinity, -1);
         aheads = [.. game.Root.Subtree().Concat(game.World.Persistent.Subtree()).SelectMany(each => each.Components).OfType<LookAhead>().Select(each => (each, each.Later.Count))];
         game.Stepped += Look;

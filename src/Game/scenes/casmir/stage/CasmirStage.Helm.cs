@@ -23,6 +23,9 @@ public sealed partial class CasmirStage
     Casmir_CardController AddReader()
     {
         helms = belt.Body.Add("Helms", HelmX, 10);
+        // Each champion's beast is a picture of its own colours, too many to keep all ready in a large window; the wearer is chosen a press or more before the finisher.
+        var beasts = Champions.All.ToDictionary(who => who, who => who.PactBeast);
+        stage.Fx.Foresee(() => beasts[wearer]);
         reading = stage.Backstage.AddMarker("Reading");
         shut = stage.Backstage.AddMarker("VisorShut");
         loaded = stage.Backstage.AddMarker("VisorLoaded");
@@ -81,7 +84,6 @@ public sealed partial class CasmirStage
         var spikes = stage.Behind.AddImage($"{who.Stem}_Spikes", new ArtSheet("casmir/heraldry")["spikes"], 0, 200).Tinted(who.Palette.Light)
             .Moving(Motion.From(scaleY: 0).Hold(Spectacle.FinisherWindUp).ThenRest(0.2, Ease.Back).Hold(1.2).Then(0.5, opacity: 0)).Fleeting(2.8).Hidden();
         spikes.Attach(new LookAhead());
-        stage.Fx.Cast(beast);
         finishers[who] = cry.OnPlay(() => stage.Fx.Finisher(beast), spikes.Replay);
     }
 
