@@ -17,7 +17,7 @@ sealed class WantedAhead : IDisposable
     const int StepsBetweenLooks = 12;
 
     /// <summary>The canvas's own size and the large window that the benchmarks measure, where pictures are kept larger.</summary>
-    static readonly (float Width, float Height)[] LargestWindows = [(Rect.Canvas.Width, Rect.Canvas.Height), (1920, 1080)];
+    static readonly (float Width, float Height)[] Windows = [(Rect.Canvas.Width, Rect.Canvas.Height), (1920, 1080)];
 
     readonly Rehearsal game;
     readonly Guide guide;
@@ -35,7 +35,7 @@ sealed class WantedAhead : IDisposable
         list = new(game.World.Platform.Media);
         var (pictures, _, urgent) = Presenter.PicturesOf(game.Root, game.World.Persistent);
         var soon = pictures.Take(urgent).ToList();
-        foreach (var (width, height) in LargestWindows)
+        foreach (var (width, height) in Windows)
         {
             var bytes = TextureCache.BytesOf(soon, TextureCache.Fitting(width / Rect.Canvas.Width));
             if (bytes > TextureCache.Budget) Faults.Add($"what it shows at once and wants soon takes {bytes >> 20} MB in a window of {width}×{height}, more than the {TextureCache.Budget >> 20} MB that the window keeps");

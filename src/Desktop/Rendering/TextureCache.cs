@@ -180,7 +180,7 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
 
         // Shown once, it rests and makes way like any other, and counts against the budget.
         kept.Remove(picture.Key);
-        if (beside.Remove(picture.Key, out var reckoned)) (besideReckoned, besideHeld) = (besideReckoned - reckoned, besideHeld - (texture?.Bytes ?? 0));
+        LeaveBeside(picture.Key, texture);
         return texture;
     }
 
@@ -485,11 +485,17 @@ sealed unsafe class TextureCache(GpuTexture maker, IMediaSource media)
         return stalest;
     }
 
+    /// <summary>A picture loaded beside the budget counts against it from now on, or is gone.</summary>
+    void LeaveBeside(string key, Texture? texture)
+    {
+        if (beside.Remove(key, out var reckoned)) (besideReckoned, besideHeld) = (besideReckoned - reckoned, besideHeld - (texture?.Bytes ?? 0));
+    }
+
     void Free(string key)
     {
         textures.Remove(key, out var texture);
         bytes -= texture?.Bytes ?? 0;
-        if (beside.Remove(key, out var reckoned)) (besideReckoned, besideHeld) = (besideReckoned - reckoned, besideHeld - (texture?.Bytes ?? 0));
+        LeaveBeside(key, texture);
         texture?.Dispose();
         foreach (var page in texture?.Pages ?? [])
         {

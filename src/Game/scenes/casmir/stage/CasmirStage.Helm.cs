@@ -23,8 +23,7 @@ public sealed partial class CasmirStage
     Casmir_CardController AddReader()
     {
         helms = belt.Body.Add("Helms", HelmX, 10);
-        // Each champion's beast is a picture of its own colours, too many to keep all ready in a large window; the wearer is chosen a press or more before the finisher.
-        var beasts = Champions.All.ToDictionary(who => who, who => who.PactBeast);
+        // Too many beasts to keep all ready in a large window; the wearer is chosen a press or more before the finisher.
         stage.Fx.Foresee(() => beasts[wearer]);
         reading = stage.Backstage.AddMarker("Reading");
         shut = stage.Backstage.AddMarker("VisorShut");
@@ -79,7 +78,7 @@ public sealed partial class CasmirStage
     /// <summary>The beast charges, and ice bursts from the floor as it hits.</summary>
     void AddFinisher(Champion who, SceneObject helm)
     {
-        var beast = who.PactBeast;
+        var beast = beasts[who];
         var cry = helm.AddSound($"{who.Stem}_Finisher", Herald.Finisher($"{who.Beast} charge!"));
         var spikes = stage.Behind.AddImage($"{who.Stem}_Spikes", new ArtSheet("casmir/heraldry")["spikes"], 0, 200).Tinted(who.Palette.Light)
             .Moving(Motion.From(scaleY: 0).Hold(Spectacle.FinisherWindUp).ThenRest(0.2, Ease.Back).Hold(1.2).Then(0.5, opacity: 0)).Fleeting(2.8).Hidden();

@@ -13,6 +13,9 @@ public sealed partial class CasmirStage
     readonly Dictionary<Champion, DeckParts> decks = [];
     readonly List<DeckParts> deckParts = [];
 
+    /// <summary>Each champion's beast, in the champion's colours: a picture of its own for each.</summary>
+    readonly Dictionary<Champion, Item> beasts = Champions.All.ToDictionary(who => who, who => who.PactBeast);
+
     /// <summary>The knight who wears the belt, or wore it last.</summary>
     Champion wearer = Champions.All[0];
 
